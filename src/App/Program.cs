@@ -1,0 +1,87 @@
+using Engine;
+using Engine.Device;
+using Engine.Diagnostics;
+using Engine.Raylib;
+
+namespace App;
+
+/// <summary>The desktop game: reads the command line, sets up the data folder and the log, composes the game and runs its window.</summary>
+public static class Program
+{
+    /// <summary>The folder name under the user's data folder (~/.local/share/virurar).</summary>
+    public const string DataFolderName = "virurar";
+
+    public const string LogFileName = "game.log";
+
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitBadArguments = 2;
+
+    public static int Main(string[] args)
+    {
+        if (!CommandLine.TryParse(args, out var commandLine, out var error))
+        {
+            Console.Error.WriteLine($"DrinkSim: {error}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return ExitBadArguments;
+        }
+        if (commandLine.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return ExitOk;
+        }
+
+        var dataFolder = DataFolder.Resolve(commandLine.DataDir, DataFolderName);
+        var logFile = OpenLogFile(dataFolder);
+        try
+        {
+            var runtime = new GameRuntime(new RuntimeOptions
+            {
+                DataFolder = dataFolder,
+                ResourceRoots = [Path.Combine(AppContext.BaseDirectory, "Resources")],
+            });
+            PlaceholderScene.Register(runtime);
+            var host = new WindowHost(runtime, new WindowHostOptions
+            {
+                MaxFrames = commandLine.Frames,
+                ScreenshotPath = commandLine.Screenshot,
+            });
+            host.Run(firstScene: 0);
+            return ExitOk;
+        }
+        catch (WindowUnavailableException e)
+        {
+            Log.Error($"DrinkSim: {e.Message}");
+            return ExitFailed;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "DrinkSim stopped");
+            return ExitFailed;
+        }
+        finally
+        {
+            if (logFile is not null)
+            {
+                Log.RemoveSink(logFile);
+                logFile.Dispose();
+            }
+        }
+    }
+
+    private static FileLogSink? OpenLogFile(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "logs", LogFileName);
+        try
+        {
+            var sink = new FileLogSink(path);
+            Log.AddSink(sink);
+            return sink;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"DrinkSim: no log file at '{path}': {e.Message}");
+            return null;
+        }
+    }
+}

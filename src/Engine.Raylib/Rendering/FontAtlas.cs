@@ -1,0 +1,115 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Rendering;
+
+/// <summary>
+/// One size of the font: the glyph metrics copied out of raylib's font and a premultiplied copy of its atlas.
+/// It measures and draws lines of text itself, glyph by glyph through the batch, so that what layout measures
+/// is exactly what is drawn and no string is marshalled per frame.
+/// </summary>
+internal sealed class FontAtlas : IDisposable
+{
+    private const int FallbackCodepoint = '?';
+
+    private readonly Dictionary<int, int> indexByCodepoint = [];
+    private readonly Glyph[] glyphs;
+    private readonly int fallbackIndex;
+    private Texture2D texture;
+
+    private FontAtlas(Font font, Texture2D texture)
+    {
+        BaseSize = font.BaseSize;
+        Padding = font.GlyphPadding;
+        this.texture = texture;
+        glyphs = new Glyph[font.GlyphCount];
+        unsafe
+        {
+            for (var i = 0; i < font.GlyphCount; i++)
+            {
+                var info = font.Glyphs[i];
+                var source = font.Recs[i];
+                var advance = info.AdvanceX != 0 ? info.AdvanceX : source.Width + info.OffsetX;
+                glyphs[i] = new Glyph(advance, info.OffsetX, info.OffsetY, source);
+                indexByCodepoint.TryAdd(info.Value, i);
+                if (info.Value < 128) LowestExtent = Math.Max(LowestExtent, info.OffsetY + source.Height);
+            }
+        }
+        fallbackIndex = indexByCodepoint.GetValueOrDefault(FallbackCodepoint);
+    }
+
+    /// <summary>The pixel size the glyphs were rasterised at.</summary>
+    public int BaseSize { get; }
+
+    public int Padding { get; }
+
+    /// <summary>How far below the line's top the lowest ASCII glyph reaches, at the base size.</summary>
+    public float LowestExtent { get; }
+
+    public uint TextureId => texture.Id;
+
+    /// <summary>An atlas of raylib's font, with a premultiplied texture of its own; null when the font has no glyphs.</summary>
+    public static FontAtlas? From(Font font)
+    {
+        if (font.GlyphCount <= 0 || font.Texture.Id == 0) return null;
+        var image = LoadImageFromTexture(font.Texture);
+        if (image.Width <= 0 || image.Height <= 0) return null;
+        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        unsafe
+        {
+            Premultiply.InPlace(new Span<byte>(image.Data, image.Width * image.Height * 4));
+        }
+        var copy = LoadTextureFromImage(image);
+        UnloadImage(image);
+        if (copy.Id == 0) return null;
+        SetTextureFilter(copy, TextureFilter.Bilinear);
+        SetTextureWrap(copy, TextureWrap.Clamp);
+        return new FontAtlas(font, copy);
+    }
+
+    /// <summary>Width in pixels of one line at <paramref name="size"/> pixels; control characters take no room.</summary>
+    public float MeasureWidth(string text, float size)
+    {
+        var advance = 0f;
+        foreach (var rune in text.EnumerateRunes())
+            if (!Rune.IsControl(rune)) advance += GlyphOf(rune).Advance;
+        return advance * size / BaseSize;
+    }
+
+    /// <summary>Queues one line with its top-left at <paramref name="position"/>; the tint is premultiplied.</summary>
+    public void Draw(string text, Vector2 position, float size, Raylib_cs.Color tint)
+    {
+        var scale = size / BaseSize;
+        var x = position.X;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Rune.IsControl(rune)) continue;
+            var glyph = GlyphOf(rune);
+            if (glyph.Source.Width > 0 && !Rune.IsWhiteSpace(rune)) DrawGlyph(glyph, x, position.Y, scale, tint);
+            x += glyph.Advance * scale;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (texture.Id != 0) UnloadTexture(texture);
+        texture = default;
+    }
+
+    private Glyph GlyphOf(Rune rune) => glyphs[indexByCodepoint.TryGetValue(rune.Value, out var index) ? index : fallbackIndex];
+
+    private void DrawGlyph(in Glyph glyph, float x, float y, float scale, Raylib_cs.Color tint)
+    {
+        var source = glyph.Source;
+        // Each glyph starts on a whole pixel, so its stems land on pixel columns as the atlas drew them.
+        float left = MathF.Round(x + (glyph.OffsetX - Padding) * scale), top = MathF.Round(y + (glyph.OffsetY - Padding) * scale);
+        float right = left + (source.Width + 2 * Padding) * scale, bottom = top + (source.Height + 2 * Padding) * scale;
+        float u0 = (source.X - Padding) / texture.Width, v0 = (source.Y - Padding) / texture.Height;
+        float u1 = (source.X + source.Width + Padding) / texture.Width, v1 = (source.Y + source.Height + Padding) / texture.Height;
+        QuadBatch.Textured(texture.Id, new(left, top), new(right, top), new(right, bottom), new(left, bottom), u0, v0, u1, v1, tint);
+    }
+
+    private readonly record struct Glyph(float Advance, float OffsetX, float OffsetY, Rectangle Source);
+}

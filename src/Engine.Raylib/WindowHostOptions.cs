@@ -1,0 +1,17 @@
+using Engine.Device;
+
+namespace Engine.Raylib;
+
+/// <summary>How the window host opens its window and when a scripted run ends.</summary>
+public sealed record WindowHostOptions
+{
+    public int Width { get; init; } = ScreenInfo.DefaultWidth;
+
+    public int Height { get; init; } = ScreenInfo.DefaultHeight;
+
+    /// <summary>Quit after this many frames (scripted runs); null runs until the window is closed or the game quits.</summary>
+    public int? MaxFrames { get; init; }
+
+    /// <summary>Where the last frame is saved as a PNG when the host stops by itself (frame limit or the game's quit).</summary>
+    public string? ScreenshotPath { get; init; }
+}

@@ -1,0 +1,78 @@
+using Engine.Input;
+using Engine.Raylib.Input;
+using Engine.Raylib.Rendering;
+using Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// What exists while the window is open: the window itself, the font, the mask machinery, the draw-list player
+/// and the input source, installed into the runtime on open and taken out again on close.
+/// </summary>
+internal sealed class WindowSession : IDisposable
+{
+    /// <summary>The smallest window, still a usable 9:16 phone.</summary>
+    public const int MinWidth = 180;
+    public const int MinHeight = 320;
+
+    private readonly GameRuntime runtime;
+    private readonly DrawListPlayer player;
+    private readonly RaylibInputSource input;
+    private readonly IInputSource previousInput;
+    private readonly ITextMeasurer previousMeasurer;
+    private PortraitViewport viewport;
+    private int windowWidth;
+    private int windowHeight;
+
+    private WindowSession(GameRuntime runtime, DrawListPlayer player, RaylibInputSource input)
+    {
+        this.runtime = runtime;
+        this.player = player;
+        this.input = input;
+        previousInput = runtime.Input.Source;
+        previousMeasurer = runtime.Rendering.TextMeasurer;
+        runtime.Input.Source = input;
+        runtime.Rendering.TextMeasurer = new RaylibTextMeasurer(player.Font);
+    }
+
+    public static WindowSession Open(GameRuntime runtime, WindowHostOptions options)
+    {
+        if (DisplayCheck.Problem() is { } problem) throw new WindowUnavailableException($"no window can be opened: {problem}");
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (runtime.App.VSyncCount > 0) flags |= ConfigFlags.VSyncHint;
+        if (runtime.App.RunInBackground) flags |= ConfigFlags.AlwaysRunWindow;
+        SetConfigFlags(flags);
+        InitWindow(options.Width, options.Height, runtime.Options.ProductName);
+        if (!IsWindowReady()) throw new WindowUnavailableException("raylib could not open the window");
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(MinWidth, MinHeight);
+        // The audio backend opens its device here (InitAudioDevice), once the window exists, and closes it in Dispose.
+        var font = TextFont.Load();
+        var player = new DrawListPlayer(font, StencilMasks.Create());
+        return new WindowSession(runtime, player, new RaylibInputSource());
+    }
+
+    /// <summary>Reads the window's size and fits the game's viewport into it; empty while the window is minimised.</summary>
+    public PortraitViewport UpdateViewport()
+    {
+        windowWidth = GetScreenWidth();
+        windowHeight = GetScreenHeight();
+        viewport = IsWindowMinimized() ? default : PortraitViewport.Fit(windowWidth, windowHeight);
+        if (!viewport.IsEmpty) input.ViewportOrigin = viewport.Origin;
+        return viewport;
+    }
+
+    /// <summary>Plays the runtime's draw list; call between BeginDrawing and EndDrawing.</summary>
+    public void Draw() => player.Play(runtime.Rendering.DrawList, viewport, windowWidth, windowHeight);
+
+    public void Dispose()
+    {
+        runtime.Input.Source = previousInput;
+        runtime.Rendering.TextMeasurer = previousMeasurer;
+        player.Dispose();
+        CloseWindow();
+    }
+}

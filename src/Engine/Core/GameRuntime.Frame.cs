@@ -1,0 +1,124 @@
+namespace Engine;
+
+public sealed partial class GameRuntime
+{
+    /// <summary>At most this many fixed steps run in one frame; a long hitch drops the rest of the backlog.</summary>
+    public const int MaxFixedStepsPerFrame = 5;
+
+    private double fixedAccumulator;
+
+    /// <summary>
+    /// One frame, in this order:
+    /// 1. clock advance, input;
+    /// 2. fixed steps (physics with its contact callbacks, FixedUpdate, fixed-update routines), 50 Hz, capped;
+    /// 3. Start of behaviours that woke since, then interface pointer events;
+    /// 4. Update;
+    /// 5. routines waiting on frames, time and conditions;
+    /// 6. LateUpdate;
+    /// 7. tweens;
+    /// 8. continuations of awaited work (the main-thread context);
+    /// 9. drawing (the draw list);
+    /// 10. end-of-frame routines;
+    /// 11. deferred destroys, then a scene change asked during the frame (or a background load's step);
+    /// 12. end-of-frame systems, then the preferences are written when they changed.
+    /// While the application is paused the host runs no frames; the first frame after it carries the real time
+    /// that passed, and the clock caps its scaled part.
+    /// </summary>
+    public void RunFrame(double realDeltaSeconds)
+    {
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        MainThread.MainThreadId = Environment.CurrentManagedThreadId;
+        InFrame = true;
+        try
+        {
+            Clock.BeginFrame(realDeltaSeconds);
+            RunSystems(FrameStage.Input);
+            RunPendingStarts();
+            RunFixedSteps();
+            RunPendingStarts();
+            RunSystems(FrameStage.BeforeUpdate);
+            RunUpdates(CallbackMask.Update);
+            Routines.ResumeAfterUpdate();
+            RunUpdates(CallbackMask.LateUpdate);
+            RunSystems(FrameStage.AfterLateUpdate);
+            MainThread.Pump();
+            RunSystems(FrameStage.Render);
+            Routines.ResumeEndOfFrame();
+            ProcessDestroys();
+            Scenes.ProcessEndOfFrame();
+            RunSystems(FrameStage.EndOfFrame);
+            SavePreferences();
+        }
+        finally
+        {
+            InFrame = false;
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+
+    private void RunFixedSteps()
+    {
+        var step = Clock.FixedDeltaTime;
+        if (step <= 0f) return;
+        fixedAccumulator += Clock.FrameDeltaTime;
+        var steps = 0;
+        while (fixedAccumulator >= step && steps < MaxFixedStepsPerFrame)
+        {
+            fixedAccumulator -= step;
+            steps++;
+            Clock.FixedTime += step;
+            Clock.InFixedStep = true;
+            try
+            {
+                RunSystems(FrameStage.FixedStep);
+                RunUpdates(CallbackMask.FixedUpdate);
+                Routines.ResumeAfterFixedStep();
+            }
+            finally
+            {
+                Clock.InFixedStep = false;
+            }
+        }
+        if (steps == MaxFixedStepsPerFrame && fixedAccumulator >= step) fixedAccumulator = 0;
+    }
+
+    private void RunUpdates(CallbackMask which)
+    {
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var behaviour = behaviours[i];
+            if ((behaviour.Callbacks & which) == 0 || !behaviour.StartCalled || !behaviour.IsActiveAndEnabled) continue;
+            try
+            {
+                switch (which)
+                {
+                    case CallbackMask.Update: behaviour.InvokeUpdate(); break;
+                    case CallbackMask.FixedUpdate: behaviour.InvokeFixedUpdate(); break;
+                    case CallbackMask.LateUpdate: behaviour.InvokeLateUpdate(); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Diagnostics.Log.Exception(e, $"{behaviour.GetType().Name}.{which} on '{behaviour.Name}'");
+            }
+        }
+    }
+
+    private void RunSystems(FrameStage stage)
+    {
+        foreach (var system in systems)
+        {
+            if (system.Stage != stage) continue;
+            try
+            {
+                system.Run(this);
+            }
+            catch (Exception e)
+            {
+                Diagnostics.Log.Exception(e, $"Engine system {system.GetType().Name}");
+            }
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using Engine.Input;
+
+namespace Engine;
+
+public sealed partial class GameRuntime
+{
+    /// <summary>This frame's keys, pointer, back key, typed text and acceleration.</summary>
+    public InputSystem Input { get; private set; } = null!;
+
+    private void InitializeInput()
+    {
+        Input = new InputSystem();
+        AddSystem(Input);
+    }
+}

@@ -1,0 +1,123 @@
+using Engine.Diagnostics;
+
+namespace Engine;
+
+public sealed partial class GameRuntime
+{
+    private readonly List<MonoBehaviour> pendingStart = [];
+    private readonly List<MonoBehaviour> startBatch = [];
+
+    /// <summary>Awake (once) then OnEnable when enabled; the object is active in the hierarchy.</summary>
+    internal void WakeBehaviour(Behaviour behaviour)
+    {
+        if (!behaviour.AwakeCalled)
+        {
+            behaviour.AwakeCalled = true;
+            Invoke(behaviour, b => b.InvokeAwake(), "Awake");
+            if (behaviour is MonoBehaviour mono && mono.IsAlive) pendingStart.Add(mono);
+        }
+        if (behaviour.IsAlive && behaviour.Enabled && !behaviour.EnableCalled && behaviour.GameObject.ActiveInHierarchy)
+        {
+            behaviour.EnableCalled = true;
+            Invoke(behaviour, b => b.InvokeOnEnable(), "OnEnable");
+        }
+    }
+
+    private void DisableBehaviour(Behaviour behaviour)
+    {
+        if (!behaviour.EnableCalled) return;
+        behaviour.EnableCalled = false;
+        Invoke(behaviour, b => b.InvokeOnDisable(), "OnDisable");
+    }
+
+    internal void OnBehaviourEnabledChanged(Behaviour behaviour)
+    {
+        if (!behaviour.GameObject.ActiveInHierarchy) return;
+        if (behaviour.Enabled) WakeBehaviour(behaviour);
+        else DisableBehaviour(behaviour);
+    }
+
+    /// <summary>Runs the callbacks of a subtree whose activity in the hierarchy just changed.</summary>
+    internal void OnHierarchyActivationChanged(GameObject root, bool active)
+    {
+        foreach (var go in ActiveSubtree(root))
+        {
+            if (!active) Routines.StopAllOf(go);
+            foreach (var component in go.Components.ToArray())
+            {
+                if (component is not Behaviour behaviour || !behaviour.IsAlive) continue;
+                if (active) WakeBehaviour(behaviour);
+                else DisableBehaviour(behaviour);
+            }
+        }
+    }
+
+    /// <summary>The root and the descendants reached through objects that are active themselves.</summary>
+    private static IEnumerable<GameObject> ActiveSubtree(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Transform.Children.ToArray())
+        {
+            if (!child.GameObject.ActiveSelf) continue;
+            foreach (var go in ActiveSubtree(child.GameObject)) yield return go;
+        }
+    }
+
+    /// <summary>Start for every woken behaviour that is now active and enabled, in the order they woke.</summary>
+    private void RunPendingStarts()
+    {
+        if (pendingStart.Count == 0) return;
+        startBatch.Clear();
+        var kept = 0;
+        for (var i = 0; i < pendingStart.Count; i++)
+        {
+            var behaviour = pendingStart[i];
+            if (!behaviour.IsAlive) continue;
+            if (behaviour.IsActiveAndEnabled) startBatch.Add(behaviour);
+            else pendingStart[kept++] = behaviour;
+        }
+        pendingStart.RemoveRange(kept, pendingStart.Count - kept);
+        foreach (var behaviour in startBatch)
+        {
+            if (!behaviour.IsActiveAndEnabled || behaviour.StartCalled) continue;
+            behaviour.StartCalled = true;
+            if ((behaviour.Callbacks & CallbackMask.Start) != 0) Invoke(behaviour, static b => ((MonoBehaviour)b).InvokeStart(), "Start");
+        }
+        startBatch.Clear();
+    }
+
+    /// <summary>Calls one callback; what it throws is logged and never stops the others.</summary>
+    internal static void Invoke(Behaviour behaviour, Action<Behaviour> call, string callback)
+    {
+        try
+        {
+            call(behaviour);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{behaviour.GetType().Name}.{callback} on '{behaviour.Name}'");
+        }
+    }
+
+    /// <summary>Tells every live behaviour that the application was paused or resumed.</summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        foreach (var behaviour in behaviours.ToArray())
+            if (behaviour.IsAlive && behaviour.AwakeCalled)
+                Invoke(behaviour, b => ((MonoBehaviour)b).OnApplicationPause(paused), "OnApplicationPause");
+    }
+
+    /// <summary>OnApplicationQuit to every live behaviour; the host calls it before closing.</summary>
+    public void NotifyQuit()
+    {
+        foreach (var behaviour in behaviours.ToArray())
+            if (behaviour.IsAlive && behaviour.AwakeCalled)
+                Invoke(behaviour, b => ((MonoBehaviour)b).OnApplicationQuit(), "OnApplicationQuit");
+        Quitting?.Invoke();
+    }
+
+    /// <summary>Raised after OnApplicationQuit has reached every behaviour (preferences flush here).</summary>
+    public event Action? Quitting;
+}

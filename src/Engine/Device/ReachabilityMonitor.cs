@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using Engine.Diagnostics;
+
+namespace Engine.Device;
+
+/// <summary>
+/// Whether the internet can be reached: any network interface that is up and not loopback counts.
+/// The answer is kept for <see cref="RefreshSeconds"/> of real time, since the game may ask every frame.
+/// <see cref="ForcedOffline"/> (also set by <c>VIRURAR_OFFLINE=1</c>) makes it not reachable.
+/// </summary>
+public sealed class ReachabilityMonitor
+{
+    public const string OfflineEnvironmentVariable = "VIRURAR_OFFLINE";
+    public const double RefreshSeconds = 3;
+
+    private readonly Func<double> realtimeSeconds;
+    private readonly Func<Reachability> probe;
+    private Reachability cached;
+    private double checkedAt = double.NegativeInfinity;
+
+    /// <param name="realtimeSeconds">Real seconds from any start; a monotonic stopwatch when omitted.</param>
+    /// <param name="probe">The network check; the system's interfaces when omitted.</param>
+    /// <param name="environment">Reads environment variables; the process's own when omitted.</param>
+    public ReachabilityMonitor(Func<double>? realtimeSeconds = null, Func<Reachability>? probe = null, Func<string, string?>? environment = null)
+    {
+        if (realtimeSeconds is null)
+        {
+            var stopwatch = Stopwatch.StartNew();
+            realtimeSeconds = () => stopwatch.Elapsed.TotalSeconds;
+        }
+        this.realtimeSeconds = realtimeSeconds;
+        this.probe = probe ?? ProbeInterfaces;
+        ForcedOffline = (environment ?? Environment.GetEnvironmentVariable)(OfflineEnvironmentVariable) == "1";
+    }
+
+    public bool ForcedOffline { get; set; }
+
+    public Reachability InternetReachability
+    {
+        get
+        {
+            if (ForcedOffline) return Reachability.NotReachable;
+            var now = realtimeSeconds();
+            if (now - checkedAt >= RefreshSeconds || now < checkedAt)
+            {
+                cached = probe();
+                checkedAt = now;
+            }
+            return cached;
+        }
+    }
+
+    private static Reachability ProbeInterfaces()
+    {
+        try
+        {
+            var up = NetworkInterface.GetAllNetworkInterfaces()
+                .Where(n => n.OperationalStatus == OperationalStatus.Up && n.NetworkInterfaceType != NetworkInterfaceType.Loopback)
+                .Select(n => n.NetworkInterfaceType)
+                .ToList();
+            if (up.Count == 0) return Reachability.NotReachable;
+            return up.All(t => t is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2)
+                ? Reachability.ReachableViaCarrierDataNetwork
+                : Reachability.ReachableViaLocalAreaNetwork;
+        }
+        catch (NetworkInformationException e)
+        {
+            Log.Warning($"ReachabilityMonitor: could not list the network interfaces: {e.Message}");
+            return Reachability.NotReachable;
+        }
+    }
+}

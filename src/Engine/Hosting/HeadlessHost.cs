@@ -1,0 +1,68 @@
+using Engine.Input;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// Runs a runtime without a window: every frame on a fixed step that the caller chooses, deterministic,
+/// for tests and benchmarks. It runs the same frame function as the window host.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const double DefaultStep = 1.0 / 60.0;
+
+    private double pausedRealTime;
+
+    public HeadlessHost(RuntimeOptions options)
+    {
+        Runtime = new GameRuntime(options);
+        Runtime.Input.Source = Input;
+    }
+
+    public GameRuntime Runtime { get; }
+
+    /// <summary>The runtime's input: keys, pointer, text and acceleration scripted here reach the game at the next frame.</summary>
+    public ScriptedInputSource Input { get; } = new();
+
+    /// <summary>Loads the first scene at once, outside a frame, as the window host does when it opens.</summary>
+    public void Boot(int firstScene = 0) => Runtime.Scenes.LoadScene(firstScene);
+
+    /// <summary>One frame of <paramref name="seconds"/>. While paused no frame runs; the time is handed to the first frame after.</summary>
+    public void Step(double seconds = DefaultStep)
+    {
+        if (Runtime.IsPaused)
+        {
+            pausedRealTime += seconds;
+            return;
+        }
+        Runtime.RunFrame(seconds + pausedRealTime);
+        pausedRealTime = 0;
+    }
+
+    public void StepFrames(int frames, double seconds = DefaultStep)
+    {
+        for (var i = 0; i < frames; i++) Step(seconds);
+    }
+
+    /// <summary>Runs frames of <paramref name="step"/> until at least <paramref name="seconds"/> have passed.</summary>
+    public void StepSeconds(double seconds, double step = DefaultStep)
+    {
+        var frames = (int)Math.Ceiling(seconds / step - 1e-9);
+        StepFrames(frames, step);
+    }
+
+    /// <summary>Steps until the condition holds; false when it never did within the frame budget.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 10_000, double seconds = DefaultStep)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step(seconds);
+        }
+        return condition();
+    }
+
+    public void Pause(bool paused) => Runtime.SetApplicationPaused(paused);
+
+    /// <summary>What a host does on close: OnApplicationQuit to every behaviour, then the quit listeners.</summary>
+    public void Quit() => Runtime.NotifyQuit();
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+
+namespace Engine.Physics;
+
+/// <summary>An open chain of line segments through <see cref="Points"/> (collider coordinates); it has no inside.</summary>
+public sealed class EdgeCollider2D : Collider2D
+{
+    private Vector2[] points = [new(-0.5f, 0f), new(0.5f, 0f)];
+
+    /// <summary>A copy of the chain; assign a new array to change it.</summary>
+    public Vector2[] Points
+    {
+        get => (Vector2[])points.Clone();
+        set
+        {
+            points = value is null ? [] : (Vector2[])value.Clone();
+            MarkShapeDirty();
+        }
+    }
+
+    internal override void BuildShapes(in BodySpace space, List<Shape> shapes)
+    {
+        var chain = space.MapAll(points, Offset);
+        // The chain solver fails on repeated points; drop them.
+        for (var i = chain.Count - 1; i > 0; i--)
+            if ((chain[i] - chain[i - 1]).LengthSquared() < BodySpace.MinimumExtent * BodySpace.MinimumExtent) chain.RemoveAt(i);
+        if (chain.Count < 2)
+        {
+            space.Skip("edge needs two distinct points");
+            return;
+        }
+        shapes.Add(new ChainShape(chain, createLoop: false));
+    }
+}

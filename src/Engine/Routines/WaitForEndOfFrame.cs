@@ -1,0 +1,6 @@
+namespace Engine.Routines;
+
+/// <summary>Resumes after the frame has been drawn, before deferred destroys.</summary>
+public sealed class WaitForEndOfFrame : YieldInstruction
+{
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// JSON of records: public instance fields in declaration order (base type first), enums as integers,
+/// invariant numbers that round-trip exactly. Absent keys keep the values the parameterless constructor set,
+/// unknown keys are ignored. Empty or blank text means "no record"; null text and malformed text are errors.
+/// </summary>
+public static class Json
+{
+    public static string ToJson(object? value, bool pretty = false)
+    {
+        if (value is null) return "null";
+        return JsonSerializer.Serialize(value, value.GetType(), JsonFieldOptions.Get(pretty));
+    }
+
+    public static T? FromJson<T>(string? text)
+    {
+        var value = FromJson(text, typeof(T));
+        return value is null ? default : (T)value;
+    }
+
+    /// <exception cref="ArgumentNullException">The text is null.</exception>
+    /// <exception cref="JsonException">The text is not JSON of <paramref name="type"/>.</exception>
+    public static object? FromJson(string? text, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(type);
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        return JsonSerializer.Deserialize(text, type, JsonFieldOptions.Get(pretty: false));
+    }
+
+    /// <summary>
+    /// Writes the keys present in <paramref name="text"/> into <paramref name="target"/>'s fields and leaves
+    /// every other field as it is. Blank text, or text that fails to read, leaves the target unchanged.
+    /// </summary>
+    /// <exception cref="ArgumentNullException">The text or the target is null.</exception>
+    /// <exception cref="JsonException">The text is malformed or is not an object of the target's fields.</exception>
+    public static void FromJsonOverwrite(string? text, object target)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(target);
+        if (string.IsNullOrWhiteSpace(text)) return;
+
+        var options = JsonFieldOptions.Get(pretty: false);
+        var root = JsonSerializer.Deserialize<JsonElement>(text, options);
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"Expected a JSON object for {target.GetType().Name}, found {root.ValueKind}.");
+
+        // Every value is read before any is written, so a bad value leaves the target as it was.
+        var values = options.GetTypeInfo(target.GetType()).Properties
+            .Where(p => p.Set is not null && root.TryGetProperty(p.Name, out _))
+            .Select(p => (Property: p, Value: root.GetProperty(p.Name).Deserialize(p.PropertyType, options)))
+            .ToList();
+        foreach (var (property, value) in values) property.Set!(target, value);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// The preferences file: one JSON object of typed entries, <c>{"coins":{"type":"int","value":5}}</c>.
+/// Floats that JSON cannot hold as numbers (NaN, infinities) are written as invariant strings.
+/// </summary>
+internal static class PlayerPrefsFile
+{
+    private const string TypeKey = "type";
+    private const string ValueKey = "value";
+
+    public static string Write(IReadOnlyDictionary<string, PrefValue> entries)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in entries.OrderBy(e => e.Key, StringComparer.Ordinal))
+            {
+                writer.WriteStartObject(key);
+                writer.WriteString(TypeKey, KindName(value.Kind));
+                writer.WritePropertyName(ValueKey);
+                WriteValue(writer, value);
+                writer.WriteEndObject();
+            }
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    /// <exception cref="JsonException">The text is not a whole, well-formed preferences file.</exception>
+    public static Dictionary<string, PrefValue> Read(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"the root is {document.RootElement.ValueKind}, not an object");
+
+        var entries = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        foreach (var entry in document.RootElement.EnumerateObject())
+            entries[entry.Name] = ReadEntry(entry);
+        return entries;
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, PrefValue value)
+    {
+        switch (value.Kind)
+        {
+            case PrefKind.Int:
+                writer.WriteNumberValue(value.Int);
+                break;
+            case PrefKind.Float when float.IsFinite(value.Float):
+                writer.WriteNumberValue(value.Float);
+                break;
+            case PrefKind.Float:
+                writer.WriteStringValue(value.Float.ToString(CultureInfo.InvariantCulture));
+                break;
+            default:
+                writer.WriteStringValue(value.String);
+                break;
+        }
+    }
+
+    private static PrefValue ReadEntry(JsonProperty entry)
+    {
+        if (entry.Value.ValueKind != JsonValueKind.Object
+            || !entry.Value.TryGetProperty(TypeKey, out var type) || type.ValueKind != JsonValueKind.String
+            || !entry.Value.TryGetProperty(ValueKey, out var value))
+            throw new JsonException($"entry \"{entry.Name}\" is not a typed value");
+
+        PrefValue? read = type.GetString() switch
+        {
+            "int" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) => PrefValue.Of(i),
+            "float" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) => PrefValue.Of(f),
+            "float" when value.ValueKind == JsonValueKind.String
+                && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) => PrefValue.Of(f),
+            "string" when value.ValueKind == JsonValueKind.String => PrefValue.Of(value.GetString()!),
+            _ => null,
+        };
+        return read ?? throw new JsonException($"entry \"{entry.Name}\" holds no valid {type.GetString()} value");
+    }
+
+    private static string KindName(PrefKind kind) => kind switch
+    {
+        PrefKind.Int => "int",
+        PrefKind.Float => "float",
+        _ => "string",
+    };
+}

@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Runs every test; the window test gets a virtual display when there is no real one.
+set -euo pipefail
+cd "$(dirname "$0")"
+if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
+  exec xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test DrinkSim.slnx "$@"
+fi
+exec dotnet test DrinkSim.slnx "$@"

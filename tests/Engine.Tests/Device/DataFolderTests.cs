@@ -1,0 +1,36 @@
+using Engine.Tests.Support;
+using Engine.Device;
+using Engine.Tests.Storage;
+
+namespace Engine.Tests.Device;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("cli", "env", "xdg", "cli")]
+    [InlineData(null, "env", "xdg", "env")]
+    [InlineData("", "env", "xdg", "env")]
+    [InlineData(null, null, "xdg", "xdg/drinksim")]
+    [InlineData(null, "", "xdg", "xdg/drinksim")]
+    [InlineData(null, null, null, "home/.local/share/drinksim")]
+    [InlineData(null, null, "relative-xdg", "home/.local/share/drinksim")]
+    public void TheFirstGivenPlaceWins(string? commandLine, string? env, string? xdg, string expected)
+    {
+        string? Absolute(string? name) => string.IsNullOrEmpty(name) || name.StartsWith("relative") ? name : folder.File(name);
+        var environment = new Dictionary<string, string?>
+        {
+            [DataFolder.EnvironmentVariable] = Absolute(env),
+            ["XDG_DATA_HOME"] = Absolute(xdg),
+            ["HOME"] = folder.File("home"),
+        };
+
+        var resolved = DataFolder.Resolve(Absolute(commandLine), "drinksim", key => environment.GetValueOrDefault(key));
+
+        Assert.Equal(folder.File(expected), resolved);
+        Assert.True(Directory.Exists(resolved));
+    }
+}

@@ -1,0 +1,40 @@
+using App;
+
+namespace Window.Tests.App;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void Reads_every_option_in_both_spellings()
+    {
+        Assert.True(CommandLine.TryParse(["--data-dir", "/tmp/d", "--frames=60", "--screenshot", "/tmp/x.png"], out var line, out _));
+
+        Assert.Equal(new CommandLine { DataDir = "/tmp/d", Frames = 60, Screenshot = "/tmp/x.png" }, line);
+    }
+
+    [Fact]
+    public void No_arguments_leave_everything_to_the_defaults()
+    {
+        Assert.True(CommandLine.TryParse([], out var line, out _));
+
+        Assert.Equal(new CommandLine(), line);
+    }
+
+    [Theory]
+    [InlineData("unknown option '--fps'", "--fps", "30")]
+    [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--frames needs a whole number above 0, not 'ten'", "--frames", "ten")]
+    [InlineData("--frames needs a whole number above 0, not '0'", "--frames", "0")]
+    [InlineData("--frames needs a whole number above 0, not '-5'", "--frames", "-5")]
+    [InlineData("--frames needs a whole number above 0, not '99999999999'", "--frames=99999999999")]
+    [InlineData("--data-dir needs a value", "--data-dir=")]
+    [InlineData("--screenshot needs a value", "--screenshot", " ")]
+    [InlineData("unknown option 'extra'", "--frames", "3", "extra")]
+    public void Bad_arguments_are_refused_with_a_reason(string reason, params string[] args)
+    {
+        Assert.False(CommandLine.TryParse(args, out var line, out var error));
+
+        Assert.Null(line);
+        Assert.Equal(reason, error);
+    }
+}

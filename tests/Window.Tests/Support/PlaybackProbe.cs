@@ -1,0 +1,119 @@
+using System.Numerics;
+using Engine;
+using Engine.Imaging;
+using Engine.Mathematics;
+using Engine.Rendering;
+
+namespace Window.Tests.Support;
+
+/// <summary>
+/// Draws one of everything the draw list can say, at known places: textures (one repainted part-way through the
+/// run), a flipped quad, translucent colour, a shaped mask with a second one inside it (and a bar drawn in the
+/// outer mask after the inner one ends), nested clips and a line of text.
+/// </summary>
+public sealed class PlaybackProbe : MonoBehaviour, IRenderable
+{
+    public const int RepaintAtFrame = 10;
+    public const string Line = "Hg";
+    public const float LineSize = 48f;
+
+    public static readonly Color Background = Color.Hex("#203040");
+    public static readonly Rect SwatchArea = new(20, 20, 100, 100);
+    public static readonly Rect BandsArea = new(140, 20, 100, 100);
+    public static readonly Rect FlippedArea = new(260, 20, 100, 100);
+    public static readonly Rect TranslucentArea = new(380, 20, 60, 100);
+    public static readonly Rect HalfAlphaTextureArea = new(450, 20, 60, 100);
+    public static readonly Rect MaskArea = new(20, 160, 200, 200);
+    public static readonly Rect MaskedContent = new(0, 160, 540, 200);
+    public static readonly Rect NestedMaskArea = new(120, 160, 200, 200);
+    public static readonly Rect BarArea = new(0, 325, 540, 10);
+    public static readonly Rect OuterClip = new(300, 160, 200, 200);
+    public static readonly Rect InnerClip = new(400, 100, 200, 150);
+    public static readonly Vector2 LineAt = new(20, 400);
+
+    private Image swatch = null!;
+    private Image bands = null!;
+    private Image halves = null!;
+    private Image halfAlpha = null!;
+    private Image circle = null!;
+    private int frames;
+
+    public int SortingLayer => 0;
+
+    public int SortingOrder => 0;
+
+    public bool IsOverlay => true;
+
+    /// <summary>The box the text measurer gave the line in the last frame.</summary>
+    public Vector2 MeasuredLine { get; private set; }
+
+    protected override void Awake()
+    {
+        swatch = new Image(8, 8);
+        swatch.Fill(Rgba32.Hex("#FF0000"));
+        bands = Painted(4, 4, p =>
+        {
+            p.Fill(Shape.Rectangle(0, 0, 4, 2), Rgba32.Hex("#FFFF00"));
+            p.Fill(Shape.Rectangle(0, 2, 4, 2), Rgba32.Hex("#0000FF"));
+        });
+        halves = Painted(4, 4, p =>
+        {
+            p.Fill(Shape.Rectangle(0, 0, 2, 4), Rgba32.Hex("#FF00FF"));
+            p.Fill(Shape.Rectangle(2, 0, 2, 4), Rgba32.Hex("#00FFFF"));
+        });
+        halfAlpha = new Image(4, 4);
+        halfAlpha.Fill(new Rgba32(0, 255, 0, 128));
+        circle = Painted(64, 64, p => p.Fill(Shape.Circle(32, 32, 30), Rgba32.White));
+    }
+
+    protected override void OnEnable() => Runtime.Rendering.Register(this);
+
+    protected override void OnDisable() => Runtime.Rendering.Unregister(this);
+
+    protected override void Update()
+    {
+        if (++frames == RepaintAtFrame) swatch.Fill(Rgba32.Hex("#00FF00"));
+    }
+
+    public void Render(RenderContext context)
+    {
+        var list = context.List;
+        list.ClearColor = Background;
+        list.AddRect(swatch, Whole(swatch), SwatchArea, Color.White);
+        list.AddRect(bands, Whole(bands), BandsArea, Color.White);
+        var f = FlippedArea;
+        list.AddQuad(halves, Whole(halves), new(f.XMax, f.YMin), new(f.XMin, f.YMin), new(f.XMin, f.YMax), new(f.XMax, f.YMax), Color.White);
+        list.AddRect(null, default, TranslucentArea, new Color(1f, 0f, 0f, 0.5f));
+        list.AddRect(halfAlpha, Whole(halfAlpha), HalfAlphaTextureArea, Color.White);
+
+        list.BeginMask();
+        list.AddRect(circle, Whole(circle), MaskArea, Color.White);
+        list.BeginMaskedContent();
+        list.AddRect(null, default, MaskedContent, Color.Blue);
+        list.BeginMask();
+        list.AddRect(circle, Whole(circle), NestedMaskArea, Color.White);
+        list.BeginMaskedContent();
+        list.AddRect(null, default, MaskedContent, Color.Green);
+        list.EndMask();
+        list.AddRect(null, default, BarArea, Color.Yellow);
+        list.EndMask();
+
+        list.PushClip(OuterClip);
+        list.PushClip(InnerClip);
+        list.AddRect(null, default, new Rect(250, 150, 300, 250), Color.Yellow);
+        list.PopClip();
+        list.PopClip();
+
+        MeasuredLine = context.Text.Measure(Line, LineSize);
+        list.AddText(Line, LineAt, LineSize, Color.White);
+    }
+
+    private static Rect Whole(Image image) => new(0, 0, image.Width, image.Height);
+
+    private static Image Painted(int width, int height, Action<ImagePainter> paint)
+    {
+        var image = new Image(width, height);
+        paint(new ImagePainter(image));
+        return image;
+    }
+}

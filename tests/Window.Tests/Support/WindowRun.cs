@@ -1,0 +1,60 @@
+using Engine;
+using Engine.Imaging;
+using Engine.Raylib;
+using Engine.Scenes;
+
+namespace Window.Tests.Support;
+
+/// <summary>
+/// One run of the real window host: a runtime in a temporary data folder, one scene, a number of frames, and the
+/// last frame read back from the saved screenshot. The host has closed its window by the time
+/// <see cref="Start"/> returns, whatever happened, so a failing assertion afterwards leaves no window behind.
+/// </summary>
+public sealed class WindowRun : IDisposable
+{
+    private readonly TempFolder folder;
+
+    private WindowRun(TempFolder folder, GameRuntime runtime, WindowHost host, Image screenshot)
+    {
+        this.folder = folder;
+        Runtime = runtime;
+        Host = host;
+        Screenshot = screenshot;
+    }
+
+    public GameRuntime Runtime { get; }
+
+    public WindowHost Host { get; }
+
+    public Image Screenshot { get; }
+
+    public static WindowRun Start(SceneBuilder scene, int frames, int width = 540, int height = 960)
+    {
+        Display.Ensure();
+        var folder = new TempFolder();
+        try
+        {
+            var runtime = new GameRuntime(new RuntimeOptions { DataFolder = folder.File("data"), RandomSeed = 1 });
+            runtime.Scenes.Register(0, "WindowTest", scene);
+            var shot = folder.File("last-frame.png");
+            var host = new WindowHost(runtime, new WindowHostOptions { Width = width, Height = height, MaxFrames = frames, ScreenshotPath = shot });
+            try
+            {
+                host.Run();
+            }
+            finally
+            {
+                FakeInput.ReleaseAll();
+            }
+            Assert.True(File.Exists(shot), "the host saved no screenshot");
+            return new WindowRun(folder, runtime, host, PngCodec.Decode(File.ReadAllBytes(shot)));
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose() => folder.Dispose();
+}
