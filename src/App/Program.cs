@@ -2,6 +2,7 @@ using Engine;
 using Engine.Device;
 using Engine.Diagnostics;
 using Engine.Raylib;
+using Ruvirev;
 
 namespace App;
 
@@ -40,7 +41,7 @@ public static class Program
                 DataFolder = dataFolder,
                 ResourceRoots = [Path.Combine(AppContext.BaseDirectory, "Resources")],
             });
-            PlaceholderScene.Register(runtime);
+            GameComposition.Compose(runtime);
             var host = new WindowHost(runtime, new WindowHostOptions
             {
                 MaxFrames = commandLine.Frames,

@@ -1,24 +1,17 @@
-using System.Numerics;
-using Engine;
 using Engine.Imaging;
-using Engine.Mathematics;
 using Engine.Rendering;
 
-namespace App;
+namespace Ruvirev.Scenes;
 
-/// <summary>
-/// Scene 0 until the game composes its own scenes: the game's name on a painted gradient, so a person starting the
-/// program sees the window work.
-/// </summary>
-public sealed class PlaceholderScene : MonoBehaviour, IRenderable
+/// <summary>The game's name on a painted gradient: the first scene's backdrop.</summary>
+public sealed class TitleBackdrop : MonoBehaviour, IRenderable
 {
-    public const string SceneName = "SplashScreen";
     public const string Title = "Virurar";
 
     private static readonly Rgba32 Top = Rgba32.Hex("#FF9A8B");
     private static readonly Rgba32 Bottom = Rgba32.Hex("#7B5CFF");
 
-    private Image background = null!;
+    private Engine.Imaging.Image background = null!;
 
     public int SortingLayer => 0;
 
@@ -26,12 +19,9 @@ public sealed class PlaceholderScene : MonoBehaviour, IRenderable
 
     public bool IsOverlay => true;
 
-    public static void Register(GameRuntime runtime) =>
-        runtime.Scenes.Register(0, SceneName, (r, _) => new GameObject(r, SceneName).AddComponent<PlaceholderScene>());
-
     protected override void Awake()
     {
-        background = new Image(4, 256);
+        background = new Engine.Imaging.Image(4, 256);
         var painter = new ImagePainter(background);
         painter.Fill(Shape.Rectangle(0, 0, 4, 256), Paint.Linear(Vector2.Zero, new Vector2(0, 256), Top, Bottom));
     }

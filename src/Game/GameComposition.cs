@@ -1,0 +1,22 @@
+using Platform.Pooling;
+using Platform.SaveStore;
+using Platform.Tweening;
+using Ruvirev.Scenes;
+
+namespace Ruvirev;
+
+/// <summary>Puts the game together on a runtime: its services, its scenes, and the managers that must exist first.</summary>
+public static class GameComposition
+{
+    public static void Compose(GameRuntime runtime)
+    {
+        runtime.MakeCurrent();
+        var dataFolder = runtime.Options.DataFolder;
+        runtime.Services.Add<ISaveStore>(new SaveStore(dataFolder, new SaveKeySource(dataFolder)));
+        Tweens.Install(runtime);
+        Pools.Install(runtime);
+        // Stand-ins answer from worker threads through this queue, so it exists before any of them starts.
+        _ = MainThreadDispatcher.Instance;
+        runtime.Scenes.Register(SceneID.SplashScreen, SplashScreenScene.NAME, SplashScreenScene.Build);
+    }
+}

@@ -1,0 +1,106 @@
+using Engine.Storage;
+using Platform.SaveStore;
+
+namespace Ruvirev;
+
+/// <summary>
+/// The first scene's configuration: start-up switches, checkpoint lists, storage addresses, the debug mode and
+/// the one settings record every encrypted save file is read and written with.
+/// </summary>
+public class OVGameConfig : SingletonMono<OVGameConfig>
+{
+    private const string LOG_TAG = "[OVGameConfig]";
+
+    public string O_Core_ForceUpdate_URL_Android = "";
+    public string O_Core_ForceUpdate_URL_IOS = "";
+    public int FirstSongID;
+    public int APKVersionConfig;
+    public bool IsWaitRemoteConfigLoaded = true;
+    public float TimeWaitLoadRemoteConfig = 5.0f;
+    public bool IsCheckGameConsent;
+    public string PathPopupGameConsent = "UI_Popup_GameConsent";
+    public bool IsDebugMode;
+    public OVDebugDataModel DebugConfig = new();
+    public List<string> URLStorages = [];
+    public List<int> ListLTVDay = [0, 3];
+    public List<double> ListLTVCheckpoint = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f];
+    public List<int> D7_LevelStartCheckPoint = [5, 10, 15, 20, 25, 30];
+    public List<int> D7_AdsCheckPoint = [5, 10, 15, 20, 25, 30, 40];
+
+    private static SaveSettings? m_saveSetting;
+
+    /// <summary>The shared settings of every encrypted save file: AES with the store's default password.</summary>
+    public static SaveSettings SaveSetting => m_saveSetting ??= new SaveSettings { Encryption = SaveEncryption.Aes, Password = null };
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (!IsAlive) return;
+        FixFPSIssue();
+        SetupScreen();
+        IsDebugMode = false;
+        OVLog.Initialize();
+        LoadCachedDebug();
+    }
+
+    public bool IsSkipAds() => IsDebugMode && DebugConfig.IsSkipAds;
+
+    public void SetupDebugMode()
+    {
+        IsDebugMode = false;
+        OVLog.Initialize();
+    }
+
+    /// <summary>Frame rate follows the display's refresh rate, never below 60, with vertical sync off.</summary>
+    public void FixFPSIssue()
+    {
+        var refreshRate = Runtime.Screen.RefreshRate;
+        Runtime.App.VSyncCount = 0;
+        Runtime.App.TargetFrameRate = refreshRate > 60 ? refreshRate : 60;
+    }
+
+    public void SetupScreen() => Runtime.Screen.SleepTimeout = Engine.Device.ScreenInfo.NeverSleep;
+
+    /// <summary>In debug mode, loads the stored debug configuration, or stores the defaults when it is missing or unreadable.</summary>
+    public void LoadCachedDebug()
+    {
+        if (!IsDebugMode) return;
+        var store = Runtime.Services.Get<ISaveStore>();
+        if (store.Exists(GameDataFilePath.DEBUG_DATA, SaveSetting))
+        {
+            try
+            {
+                var loaded = Json.FromJson<OVDebugDataModel>(store.Load(GameDataFilePath.DEBUG_DATA, SaveSetting));
+                if (loaded is not null)
+                {
+                    DebugConfig = loaded;
+                    return;
+                }
+                OVLog.LogTag(LOG_TAG, "Stored debug configuration is empty; writing the defaults");
+            }
+            catch (Exception e) when (e is SaveStoreException or System.Text.Json.JsonException)
+            {
+                OVLog.LogTag(LOG_TAG, "Stored debug configuration is unreadable; writing the defaults: " + e.Message);
+            }
+            DebugConfig = new OVDebugDataModel();
+            store.Delete(GameDataFilePath.DEBUG_DATA, SaveSetting);
+        }
+        else
+        {
+            DebugConfig = new OVDebugDataModel();
+        }
+        SaveDebugConfig(store);
+    }
+
+    private void SaveDebugConfig(ISaveStore store)
+    {
+        try
+        {
+            store.Save(Json.ToJson(DebugConfig), GameDataFilePath.DEBUG_DATA, SaveSetting);
+        }
+        catch (SaveStoreException e)
+        {
+            OVLog.LogErrorTag(LOG_TAG, "Could not store the debug configuration: " + e.Message);
+        }
+    }
+}

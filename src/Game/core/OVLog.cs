@@ -1,0 +1,78 @@
+using System.Globalization;
+using EngineLog = Engine.Diagnostics.Log;
+
+/// <summary>
+/// The framework's logging vocabulary over the engine log. <see cref="Initialize"/> switches the whole log off,
+/// as a shipped game does; the environment variable <see cref="KEEP_LOG_VARIABLE"/>=1 keeps it on for developers.
+/// </summary>
+public static class OVLog
+{
+    public const string KEEP_LOG_VARIABLE = "VIRURAR_LOG";
+
+    public static void Initialize()
+    {
+        var enable = Environment.GetEnvironmentVariable(KEEP_LOG_VARIABLE) == "1";
+        EngineLog.Info("[OVFramework] Logger enable: " + enable);
+        EngineLog.Enabled = enable;
+    }
+
+    public static void Log(object? message) => EngineLog.Info(Text(message));
+
+    public static void Log(string message) => EngineLog.Info(message);
+
+    public static void Log(string format, params object?[] args) => EngineLog.Info(Format(format, args));
+
+    public static void LogTag(string logTag, string message) => EngineLog.Info(logTag + " " + message);
+
+    public static void LogTag(string logTag, string format, params object?[] args) => EngineLog.Info(logTag + " " + Format(format, args));
+
+    public static void LogWarning(object? message) => EngineLog.Warning(Text(message));
+
+    public static void LogWarning(object? message, object? context) => EngineLog.Warning(Text(message));
+
+    public static void LogWarning(object? context, string format, params object?[] args) => EngineLog.Warning(Format(format, args));
+
+    public static void LogWarningFormat(string format, params object?[] args) => EngineLog.Warning(Format(format, args));
+
+    public static void Warning(bool condition, object? message)
+    {
+        if (!condition) LogWarning(message);
+    }
+
+    public static void Warning(bool condition, object? message, object? context)
+    {
+        if (!condition) LogWarning(message, context);
+    }
+
+    public static void Warning(bool condition, object? context, string format, params object?[] args)
+    {
+        if (!condition) LogWarning(context, format, args);
+    }
+
+    public static void LogError(object? message) => EngineLog.Error(Text(message));
+
+    public static void LogErrorFormat(string format, params object?[] args) => EngineLog.Error(Format(format, args));
+
+    public static void LogErrorTag(string logTag, object? message) => EngineLog.Error(logTag + " " + Text(message));
+
+    public static void LogErrorTag(string logTag, string format, params object?[] args) => EngineLog.Error(logTag + " " + Format(format, args));
+
+    public static void Assert(bool condition)
+    {
+        if (!condition) throw new OVAssertException(null);
+    }
+
+    public static void Assert(bool condition, string message)
+    {
+        if (!condition) throw new OVAssertException(message);
+    }
+
+    public static void Assert(bool condition, string format, params object?[] args)
+    {
+        if (!condition) throw new OVAssertException(Format(format, args));
+    }
+
+    private static string Text(object? message) => Convert.ToString(message, CultureInfo.InvariantCulture) ?? "";
+
+    private static string Format(string format, object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+}

@@ -1,0 +1,7 @@
+namespace Ruvirev;
+
+public class RegionDataModel
+{
+    public string? ID;
+    public List<string> ListCountry = [];
+}

@@ -1,0 +1,8 @@
+namespace Ruvirev;
+
+public class SongScoreDataModel
+{
+    public int ID;
+    public int Score;
+    public int Star;
+}

@@ -1,0 +1,28 @@
+using Engine.Imaging;
+
+namespace Platform.SaveStore;
+
+/// <summary>
+/// The save-file store as the game calls it: texts under keys in named files, and PNG images.
+/// Every failure raises <see cref="SaveStoreException"/>.
+/// </summary>
+public interface ISaveStore
+{
+    bool Exists(string fileName, SaveSettings settings);
+
+    /// <summary>Stores the text under <see cref="SaveStore.DefaultKey"/>.</summary>
+    void Save(string text, string fileName, SaveSettings settings);
+
+    void Save(string key, string text, string fileName, SaveSettings settings);
+
+    /// <summary>Loads the text under <see cref="SaveStore.DefaultKey"/>.</summary>
+    string Load(string fileName, SaveSettings settings);
+
+    string Load(string key, string fileName, SaveSettings settings);
+
+    void Delete(string fileName, SaveSettings settings);
+
+    void SaveImage(Image image, string fileName, SaveSettings settings);
+
+    Image LoadImage(string fileName, SaveSettings settings);
+}

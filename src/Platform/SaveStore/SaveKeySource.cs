@@ -1,0 +1,121 @@
+using System.Security.Cryptography;
+using System.Text;
+using Engine.Diagnostics;
+
+namespace Platform.SaveStore;
+
+/// <summary>
+/// The store's default password, in this order: the environment variable
+/// <see cref="PasswordVariable"/>; the first line of the file named by <see cref="PasswordFileVariable"/>;
+/// otherwise a random key of this installation, created once in <see cref="KeyFileName"/> in the
+/// data folder, readable by the owner only. The password is never logged or shown.
+/// </summary>
+public sealed class SaveKeySource
+{
+    public const string PasswordVariable = "VIRURAR_SAVE_PASSWORD";
+    public const string PasswordFileVariable = "VIRURAR_SAVE_PASSWORD_FILE";
+    public const string KeyFileName = ".save_key";
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    private readonly Func<string, string?> environment;
+    private readonly object gate = new();
+    private string? password;
+
+    /// <param name="dataFolder">The persistent data folder that holds the installation key.</param>
+    /// <param name="environment">Reads an environment variable; the process environment when null.</param>
+    public SaveKeySource(string dataFolder, Func<string, string?>? environment = null)
+    {
+        KeyFilePath = Path.Combine(Path.GetFullPath(dataFolder), KeyFileName);
+        this.environment = environment ?? Environment.GetEnvironmentVariable;
+    }
+
+    public string KeyFilePath { get; }
+
+    /// <summary>
+    /// The password; read or created on first use and kept. Raises <see cref="SaveStoreException"/>
+    /// when unavailable, and tries again at the next use.
+    /// </summary>
+    internal string Password
+    {
+        get
+        {
+            lock (gate) return password ??= Resolve();
+        }
+    }
+
+    private string Resolve()
+    {
+        if (environment(PasswordVariable) is { Length: > 0 } fromVariable)
+            return fromVariable;
+        if (environment(PasswordFileVariable) is { Length: > 0 } passwordFile)
+            return ReadPasswordFile(passwordFile);
+        return ReadOrCreateKeyFile();
+    }
+
+    private static string ReadPasswordFile(string passwordFile)
+    {
+        try
+        {
+            var firstLine = File.ReadLines(passwordFile).FirstOrDefault()?.Trim();
+            if (!string.IsNullOrEmpty(firstLine))
+                return firstLine;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveStoreException(SaveStoreError.KeyUnavailable, passwordFile, e);
+        }
+        throw new SaveStoreException(SaveStoreError.KeyUnavailable, passwordFile);
+    }
+
+    private string ReadOrCreateKeyFile()
+    {
+        try
+        {
+            if (File.Exists(KeyFilePath))
+            {
+                var existing = File.ReadAllText(KeyFilePath).Trim();
+                if (existing.Length > 0)
+                {
+                    KeepOwnerOnly();
+                    return existing;
+                }
+                Log.Warning($"The save key file '{KeyFilePath}' is empty; a new key replaces it.");
+                return CreateKeyFile(replace: true);
+            }
+            return CreateKeyFile(replace: false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveStoreException(SaveStoreError.KeyUnavailable, KeyFilePath, e);
+        }
+    }
+
+    private string CreateKeyFile(bool replace)
+    {
+        var key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
+        var temporary = SaveFiles.WriteTemporary(KeyFilePath, Encoding.UTF8.GetBytes(key));
+        try
+        {
+            File.Move(temporary, KeyFilePath, overwrite: replace);
+        }
+        catch (IOException) when (!replace && File.Exists(KeyFilePath))
+        {
+            // Another process created the key first; its key is the installation's key.
+            File.Delete(temporary);
+            return ReadOrCreateKeyFile();
+        }
+        Log.Info($"Created the save key file '{KeyFilePath}'.");
+        return key;
+    }
+
+    private void KeepOwnerOnly()
+    {
+        if (OperatingSystem.IsWindows() || (File.GetUnixFileMode(KeyFilePath) & Others) == 0)
+            return;
+        File.SetUnixFileMode(KeyFilePath, OwnerOnly);
+        Log.Warning($"The save key file '{KeyFilePath}' was readable by others; it is now owner-only.");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Platform.SaveStore;
+
+public sealed partial class SaveStore
+{
+    private byte[] Pack(SaveContent content, byte[] body, string path, SaveSettings settings) =>
+        settings.Encryption == SaveEncryption.None
+            ? SaveFileFormat.WritePlain(content, body)
+            : SaveFileFormat.WriteSealed(content, keyRing.ForWriting(path, PasswordOf(settings), keyIterations), body);
+
+    /// <summary>The body of a file written with these settings and holding this kind of content.</summary>
+    private byte[] Unpack(byte[] file, SaveContent content, string path, SaveSettings settings)
+    {
+        var header = SaveFileFormat.ReadHeader(file, path);
+        if (header.Encryption != settings.Encryption)
+            throw new SaveStoreException(SaveStoreError.EncryptionMismatch, path);
+        if (header.Content != content)
+            throw new SaveStoreException(SaveStoreError.WrongContent, path);
+        if (header.Encryption == SaveEncryption.None)
+            return SaveFileFormat.OpenPlain(file, path);
+        var key = keyRing.ForReading(path, PasswordOf(settings), header.Salt, header.Iterations);
+        return SaveFileFormat.OpenSealed(file, key, path);
+    }
+
+    private string PasswordOf(SaveSettings settings) => settings.Password ?? keySource.Password;
+}

@@ -1,0 +1,35 @@
+using Engine.Hosting;
+using Platform.Pooling;
+using Platform.SaveStore;
+using Platform.Tweening;
+using Ruvirev;
+using Ruvirev.Scenes;
+
+namespace Game.Tests;
+
+public class GameCompositionTests
+{
+    [Fact]
+    public void Composed_game_has_its_services_the_dispatcher_and_opens_on_the_title()
+    {
+        var folder = Directory.CreateTempSubdirectory("virurar-compose-").FullName;
+        try
+        {
+            var host = new HeadlessHost(new Engine.RuntimeOptions { DataFolder = folder });
+            GameComposition.Compose(host.Runtime);
+            Assert.True(MainThreadDispatcher.HasInstance);
+            Assert.True(host.Runtime.Services.TryGet<ISaveStore>(out _));
+            Assert.NotNull(Tweens.Of(host.Runtime));
+            Assert.NotNull(Pools.Of(host.Runtime));
+
+            host.Boot();
+            host.StepFrames(3);
+            Assert.Equal(SplashScreenScene.NAME, host.Runtime.Scenes.ActiveScene.Name);
+            Assert.NotNull(host.Runtime.FindObjectOfType<TitleBackdrop>());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Platform.Tests.SaveStore;
+
+using Engine.Diagnostics;
+using System.Runtime.Versioning;
+using Platform.SaveStore;
+
+[UnsupportedOSPlatform("windows")]
+public sealed class SaveKeySourceTests : IDisposable
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private readonly SaveStoreFolder folder = new();
+
+    private string KeyFile => folder.FileOf(SaveKeySource.KeyFileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void InstallationKeyIsCreatedOnceOwnerOnlyAndReusedByTheNextRun()
+    {
+        var logs = new CollectingLogSink();
+        Log.AddSink(logs);
+        try
+        {
+            folder.Store.Save("plain", "settings", SaveStoreFolder.Plain);
+            Assert.False(File.Exists(KeyFile), "no key is made before one is needed");
+
+            folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
+            var key = File.ReadAllText(KeyFile);
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(KeyFile));
+            Assert.True(Convert.FromBase64String(key).Length >= 32);
+
+            Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
+            Assert.Equal(key, File.ReadAllText(KeyFile));
+            Assert.DoesNotContain(logs.Lines, line => line.Message.Contains(key, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.RemoveSink(logs);
+        }
+    }
+
+    [Fact]
+    public void EnvironmentPasswordOverridesTheInstallationKey()
+    {
+        var environment = new Dictionary<string, string> { [SaveKeySource.PasswordVariable] = "from-the-environment" };
+        folder.NewStore(environment).Save("profile", "user_data", SaveStoreFolder.Encrypted);
+
+        Assert.False(File.Exists(KeyFile));
+        Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.WithPassword("from-the-environment")));
+        var error = Assert.Throws<SaveStoreException>(() => folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
+        Assert.Equal(SaveStoreError.WrongPassword, error.Reason);
+    }
+
+    [Fact]
+    public void PasswordFileNamedByTheEnvironmentGivesItsFirstLine()
+    {
+        var passwordFile = folder.FileOf("password.txt");
+        File.WriteAllText(passwordFile, "from-a-file\nignored second line\n");
+        var environment = new Dictionary<string, string> { [SaveKeySource.PasswordFileVariable] = passwordFile };
+
+        folder.NewStore(environment).Save("profile", "user_data", SaveStoreFolder.Encrypted);
+
+        Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.WithPassword("from-a-file")));
+    }
+
+    [Theory]
+    [InlineData("missing.txt")]
+    [InlineData("empty.txt")]
+    public void UnusablePasswordFileFailsTheSaveAndWritesNothing(string name)
+    {
+        File.WriteAllText(folder.FileOf("empty.txt"), "\n");
+        var environment = new Dictionary<string, string> { [SaveKeySource.PasswordFileVariable] = folder.FileOf(name) };
+
+        var error = Assert.Throws<SaveStoreException>(
+            () => folder.NewStore(environment).Save("profile", "user_data", SaveStoreFolder.Encrypted));
+
+        Assert.Equal(SaveStoreError.KeyUnavailable, error.Reason);
+        Assert.False(File.Exists(folder.FileOf("user_data")));
+        Assert.False(File.Exists(KeyFile), "a configured password is never silently replaced by the installation key");
+    }
+
+    [Fact]
+    public void KeyFileReadableByOthersIsTightenedAndKept()
+    {
+        folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
+        File.SetUnixFileMode(KeyFile, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(KeyFile));
+    }
+
+    [Fact]
+    public void EmptyKeyFileIsReplacedByANewKey()
+    {
+        File.WriteAllText(KeyFile, "");
+
+        folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
+
+        Assert.NotEmpty(File.ReadAllText(KeyFile));
+        Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
+    }
+}

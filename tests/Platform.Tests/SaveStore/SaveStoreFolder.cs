@@ -1,0 +1,34 @@
+namespace Platform.Tests.SaveStore;
+
+using Platform.SaveStore;
+
+/// <summary>A temporary data folder with a quick store over it; removed when disposed.</summary>
+public sealed class SaveStoreFolder : IDisposable
+{
+    public const int QuickIterations = 1_000;
+
+    public SaveStoreFolder()
+    {
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "savestore-tests-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path);
+        Store = NewStore();
+    }
+
+    public string Path { get; }
+
+    public SaveStore Store { get; }
+
+    public static SaveSettings Plain => new();
+
+    public static SaveSettings Encrypted => new() { Encryption = SaveEncryption.Aes };
+
+    public static SaveSettings WithPassword(string password) => new() { Encryption = SaveEncryption.Aes, Password = password };
+
+    /// <summary>Another store over the same folder, as the next run of the game would make.</summary>
+    public SaveStore NewStore(IReadOnlyDictionary<string, string>? environment = null, int iterations = QuickIterations) =>
+        new(Path, new SaveKeySource(Path, name => environment?.GetValueOrDefault(name)), iterations);
+
+    public string FileOf(string fileName) => System.IO.Path.Combine(Path, fileName);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
