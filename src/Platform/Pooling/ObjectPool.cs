@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Diagnostics;
+using Engine.Physics;
 
 namespace Platform.Pooling;
 
@@ -82,6 +83,11 @@ public sealed class ObjectPool
         transform.SetParent(parent, worldPositionStays: false);
         transform.Position = position;
         transform.Rotation = rotationZ;
+        foreach (var body in item.GetComponentsInChildren<Rigidbody2D>(includeInactive: true))
+        {
+            body.Velocity = Vector2.Zero;
+            body.AngularVelocity = 0f;
+        }
         item.SetActive(true);
         return item;
     }

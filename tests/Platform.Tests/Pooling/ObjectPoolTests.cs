@@ -24,6 +24,27 @@ public class ObjectPoolTests
     }
 
     [Fact]
+    public void ASpawnedBodyStartsAtRestWhateverItCarriedWhenDespawned()
+    {
+        using var f = new PoolFixture();
+        f.Template.AddComponent<Engine.Physics.Rigidbody2D>();
+        f.Template.AddComponent<Engine.Physics.CircleCollider2D>();
+        f.Pool.Register("Bubble", f.Template, preload: 1, canGrow: false);
+
+        var first = f.Pool.Spawn("Bubble", Somewhere)!;
+        var body = first.GetComponent<Engine.Physics.Rigidbody2D>()!;
+        body.Velocity = new Vector2(3f, 4f);
+        body.AngularVelocity = 90f;
+        f.Step();
+        f.Pool.Despawn(first);
+
+        var again = f.Pool.Spawn("Bubble", Somewhere)!;
+        Assert.Same(first, again);
+        Assert.Equal(Vector2.Zero, body.Velocity);
+        Assert.Equal(0f, body.AngularVelocity);
+    }
+
+    [Fact]
     public void SpawnGivesAnActiveObjectAtThePoseAndRunsOnEnableEachTime()
     {
         using var f = new PoolFixture();
