@@ -1,3 +1,5 @@
+using Platform.Analytics;
+using Platform.Attribution;
 using Platform.Pooling;
 using Platform.SaveStore;
 using Platform.Tweening;
@@ -13,6 +15,8 @@ public static class GameComposition
         runtime.MakeCurrent();
         var dataFolder = runtime.Options.DataFolder;
         runtime.Services.Add<ISaveStore>(new SaveStore(dataFolder, new SaveKeySource(dataFolder)));
+        runtime.Services.Add<IAttributionService>(new LocalAttributionService(runtime));
+        LocalAnalyticsService.Install(runtime, LocalAnalyticsService.RemoteConfigFileFromEnvironment());
         Tweens.Install(runtime);
         Pools.Install(runtime);
         // Stand-ins answer from worker threads through this queue, so it exists before any of them starts.

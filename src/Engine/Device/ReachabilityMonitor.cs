@@ -36,11 +36,15 @@ public sealed class ReachabilityMonitor
 
     public bool ForcedOffline { get; set; }
 
+    /// <summary>When set, reported instead of asking the network (tests fix the network with it); <see cref="ForcedOffline"/> still wins.</summary>
+    public Reachability? Simulated { get; set; }
+
     public Reachability InternetReachability
     {
         get
         {
             if (ForcedOffline) return Reachability.NotReachable;
+            if (Simulated is { } simulated) return simulated;
             var now = realtimeSeconds();
             if (now - checkedAt >= RefreshSeconds || now < checkedAt)
             {

@@ -73,5 +73,9 @@ public class OVSceneManager : SingletonMono<OVSceneManager>
         }
     }
 
-    private void OnActiveSceneChanged(Scene previous, Scene current) => CurrentSceneSave = current.BuildIndex;
+    private void OnActiveSceneChanged(Scene previous, Scene current)
+    {
+        TrackingManager.Instance.SetCurrentScreen(current.Name);
+        CurrentSceneSave = current.BuildIndex;
+    }
 }

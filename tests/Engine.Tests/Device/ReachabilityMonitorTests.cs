@@ -24,6 +24,19 @@ public class ReachabilityMonitorTests
         Assert.Equal(Reachability.ReachableViaLocalAreaNetwork, monitor.InternetReachability);
     }
 
+    [Fact]
+    public void ASimulatedNetworkIsReportedWithoutAskingTheNetworkAndForcedOfflineStillWins()
+    {
+        var monitor = Create();
+        network = Reachability.NotReachable;
+        monitor.Simulated = Reachability.ReachableViaCarrierDataNetwork;
+
+        Assert.Equal(Reachability.ReachableViaCarrierDataNetwork, monitor.InternetReachability);
+        Assert.Equal(0, probes);
+        monitor.ForcedOffline = true;
+        Assert.Equal(Reachability.NotReachable, monitor.InternetReachability);
+    }
+
     [Theory]
     [InlineData("1", true)]
     [InlineData("0", false)]

@@ -1,7 +1,12 @@
 using Engine;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Platform.Analytics;
+using Platform.Attribution;
 using Platform.SaveStore;
+using Ruvirev;
+using Ruvirev.Ads;
+using Ruvirev.Analytics;
 
 namespace Game.Tests.Support;
 
@@ -11,7 +16,10 @@ namespace Game.Tests.Support;
 /// </summary>
 public sealed class GameTestHost : IDisposable
 {
-    public GameTestHost(string? dataFolder = null, bool withBuiltInResources = true, Engine.Device.SystemLanguage systemLanguage = Engine.Device.SystemLanguage.English)
+    /// <summary>The clock's start when a test gives none.</summary>
+    public static readonly DateTime DefaultStartUtc = new(2026, 3, 14, 9, 0, 0, DateTimeKind.Utc);
+
+    public GameTestHost(string? dataFolder = null, bool withBuiltInResources = true, Engine.Device.SystemLanguage systemLanguage = Engine.Device.SystemLanguage.English, DateTime? startUtc = null)
     {
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "virurar-game-tests", Guid.NewGuid().ToString("N"));
         OwnsFolder = dataFolder is null;
@@ -19,12 +27,21 @@ public sealed class GameTestHost : IDisposable
         {
             DataFolder = DataFolder,
             RandomSeed = 4321,
-            StartUtc = new DateTime(2026, 3, 14, 9, 0, 0, DateTimeKind.Utc),
+            StartUtc = startUtc ?? DefaultStartUtc,
             SystemLanguage = systemLanguage,
             ResourceRoots = withBuiltInResources ? [Path.Combine(AppContext.BaseDirectory, "Resources")] : [],
         });
         SaveStore = new SaveStore(DataFolder, new SaveKeySource(DataFolder, _ => null), keyIterations: 1000);
         Runtime.Services.Add<ISaveStore>(SaveStore);
+        // Online unless a test says otherwise, whatever the machine running the tests has.
+        Runtime.App.Network.Simulated = Engine.Device.Reachability.ReachableViaLocalAreaNetwork;
+        FirebaseManager.ResetForTests();
+        Analytics = LocalAnalyticsService.Install(Runtime);
+        Analytics.RecordsCalls = true;
+        Attribution = new LocalAttributionService(Runtime, new AttributionSettings());
+        Runtime.Services.Add<IAttributionService>(Attribution);
+        OVAdsEvent.ResetForTests();
+        OV_MMPManager.ResetForTests();
         Log.Enabled = true;
     }
 
@@ -34,11 +51,31 @@ public sealed class GameTestHost : IDisposable
 
     public SaveStore SaveStore { get; }
 
+    /// <summary>The analytics stand-in (no remote-configuration file unless a test names one), recording its calls.</summary>
+    public LocalAnalyticsService Analytics { get; }
+
+    public LocalAttributionService Attribution { get; }
+
     public string DataFolder { get; }
 
     private bool OwnsFolder { get; }
 
-    public void Step(int frames = 1) => Host.StepFrames(frames);
+    /// <summary>
+    /// Frames of the default step. After each one it waits, briefly and in real time, until the answers the
+    /// stand-ins handed to worker threads have reached the main-thread queue, so a test that steps faster than a
+    /// thread runs still sees each answer in the frame after it fell due.
+    /// </summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step();
+            SpinWait.SpinUntil(() => Analytics.AnswersInFlight == 0, TimeSpan.FromSeconds(5));
+        }
+    }
+
+    /// <summary>Settled frames (see <see cref="Step"/>) until at least <paramref name="seconds"/> have passed.</summary>
+    public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / HeadlessHost.DefaultStep - 1e-9));
 
     /// <summary>Registers the seven scenes of the game as empty scenes, for tests of scene flow.</summary>
     public void RegisterEmptyScenes()
@@ -47,11 +84,11 @@ public sealed class GameTestHost : IDisposable
         for (var i = 0; i < names.Length; i++) Runtime.Scenes.Register(i, names[i], (_, _) => { });
     }
 
-    /// <summary>A second launch on the same data folder, as the player starting the game again.</summary>
-    public GameTestHost Restart()
+    /// <summary>A second launch on the same data folder, as the player starting the game again (at <paramref name="startUtc"/> when given).</summary>
+    public GameTestHost Restart(DateTime? startUtc = null)
     {
         Host.Quit();
-        return new GameTestHost(DataFolder);
+        return new GameTestHost(DataFolder, startUtc: startUtc);
     }
 
     public void Dispose()

@@ -1,0 +1,9 @@
+namespace Ruvirev.Ads;
+
+public partial class OVAdsEvent
+{
+    /// <summary>App-open ads.</summary>
+    public sealed class AppOpen : OVPaidAdFormatEvents<AppOpen>
+    {
+    }
+}

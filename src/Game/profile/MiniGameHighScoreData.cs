@@ -1,0 +1,7 @@
+namespace Ruvirev.MiniGame;
+
+public class MiniGameHighScoreData
+{
+    public string GameID = "";
+    public int Score;
+}

@@ -1,0 +1,8 @@
+namespace Platform.Analytics;
+
+public enum ParameterKind
+{
+    Text = 0,
+    Long = 1,
+    Double = 2,
+}
