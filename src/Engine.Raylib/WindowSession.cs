@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Raylib.Audio;
 using Engine.Raylib.Input;
 using Engine.Raylib.Rendering;
 using Engine.Rendering;
@@ -20,17 +21,19 @@ internal sealed class WindowSession : IDisposable
     private readonly GameRuntime runtime;
     private readonly DrawListPlayer player;
     private readonly RaylibInputSource input;
+    private readonly WindowAudio? audio;
     private readonly IInputSource previousInput;
     private readonly ITextMeasurer previousMeasurer;
     private PortraitViewport viewport;
     private int windowWidth;
     private int windowHeight;
 
-    private WindowSession(GameRuntime runtime, DrawListPlayer player, RaylibInputSource input)
+    private WindowSession(GameRuntime runtime, DrawListPlayer player, RaylibInputSource input, WindowAudio? audio)
     {
         this.runtime = runtime;
         this.player = player;
         this.input = input;
+        this.audio = audio;
         previousInput = runtime.Input.Source;
         previousMeasurer = runtime.Rendering.TextMeasurer;
         runtime.Input.Source = input;
@@ -49,10 +52,10 @@ internal sealed class WindowSession : IDisposable
         if (!IsWindowReady()) throw new WindowUnavailableException("raylib could not open the window");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(MinWidth, MinHeight);
-        // The audio backend opens its device here (InitAudioDevice), once the window exists, and closes it in Dispose.
+        var audio = WindowAudio.Open(runtime);
         var font = TextFont.Load();
         var player = new DrawListPlayer(font, StencilMasks.Create());
-        return new WindowSession(runtime, player, new RaylibInputSource());
+        return new WindowSession(runtime, player, new RaylibInputSource(), audio);
     }
 
     /// <summary>Reads the window's size and fits the game's viewport into it; empty while the window is minimised.</summary>
@@ -73,6 +76,7 @@ internal sealed class WindowSession : IDisposable
         runtime.Input.Source = previousInput;
         runtime.Rendering.TextMeasurer = previousMeasurer;
         player.Dispose();
+        audio?.Dispose();
         CloseWindow();
     }
 }

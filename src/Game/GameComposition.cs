@@ -4,6 +4,7 @@ using Platform.Pooling;
 using Platform.SaveStore;
 using Platform.Tweening;
 using Ruvirev.Scenes;
+using Ruvirev.Templates;
 
 namespace Ruvirev;
 
@@ -19,8 +20,10 @@ public static class GameComposition
         LocalAnalyticsService.Install(runtime, LocalAnalyticsService.RemoteConfigFileFromEnvironment());
         Tweens.Install(runtime);
         Pools.Install(runtime);
+        Platform.Audio.AudioSystem.Install(runtime);
         // Stand-ins answer from worker threads through this queue, so it exists before any of them starts.
         _ = MainThreadDispatcher.Instance;
+        UITemplates.Register(runtime);
         runtime.Scenes.Register(SceneID.SplashScreen, SplashScreenScene.NAME, SplashScreenScene.Build);
     }
 }

@@ -7,7 +7,7 @@ using Window.Tests.Support;
 namespace Window.Tests;
 
 [Collection(WindowCollection.Name)]
-public sealed class WindowTests
+public sealed partial class WindowTests
 {
     private const int Frames = 30;
 

@@ -33,6 +33,7 @@ public sealed class GameTestHost : IDisposable
         });
         SaveStore = new SaveStore(DataFolder, new SaveKeySource(DataFolder, _ => null), keyIterations: 1000);
         Runtime.Services.Add<ISaveStore>(SaveStore);
+        Platform.Audio.AudioSystem.Install(Runtime, new Platform.Audio.NullAudioBackend());
         // Online unless a test says otherwise, whatever the machine running the tests has.
         Runtime.App.Network.Simulated = Engine.Device.Reachability.ReachableViaLocalAreaNetwork;
         FirebaseManager.ResetForTests();

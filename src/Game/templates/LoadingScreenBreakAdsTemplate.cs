@@ -1,0 +1,59 @@
+using Engine.UI;
+using Ruvirev.Art;
+using Ruvirev.Core.UI;
+using static Ruvirev.Templates.UITemplateBuilder;
+
+namespace Ruvirev.Templates;
+
+/// <summary>
+/// The ad-break screen: the game dimmed, a board between an orange play badge on its top edge and, on its bottom
+/// edge, a ring that runs down to the close; the notice in the middle.
+/// </summary>
+public static class LoadingScreenBreakAdsTemplate
+{
+    public static readonly Vector2 CARD_SIZE = new(820f, 500f);
+    public const float NOTICE_Y = 10f;
+
+    public static UILoadingScreenBreakAds Build(GameObject canvas)
+    {
+        var screen = Node(canvas, "LoadingScreenBreakAds");
+        Stretch(screen);
+        AddImage(screen, null, UIPalette.DIM_LOADING);
+        var component = screen.AddComponent<UILoadingScreenBreakAds>();
+
+        var card = Node(screen, "Card");
+        Place(card, CENTER, CARD_SIZE, Vector2.Zero);
+        AddBoard(card, PanelArt.Board);
+
+        var badge = Node(card, "Badge");
+        Place(badge, TOP, new Vector2(BadgeArt.ICON_SIZE, BadgeArt.ICON_SIZE), new Vector2(0f, 10f));
+        AddImage(badge, BadgeArt.AdBreakIcon, Color.White).RaycastTarget = false;
+
+        var notice = Node(card, "Notice");
+        Place(notice, CENTER, new Vector2(CARD_SIZE.X - 120f, 140f), new Vector2(0f, NOTICE_Y));
+        component.m_txtAdsBreak = AddText(notice, UILoadingScreenBreakAds.DES_AD_BREAK, 72f, UIPalette.TEXT_DARK);
+
+        var group = Node(card, "CountdownClose");
+        Place(group, BOTTOM, new Vector2(BadgeArt.RING_SIZE, BadgeArt.RING_SIZE), Vector2.Zero);
+        component.m_groupCountdownClose = group;
+        var plate = Node(group, "Base");
+        Stretch(plate, (BadgeArt.RING_BASE_SIZE - BadgeArt.RING_SIZE) / 2f);
+        AddImage(plate, BadgeArt.RingBase, Color.White).RaycastTarget = false;
+        var track = Node(group, "Track");
+        Stretch(track);
+        AddImage(track, BadgeArt.RingTrack, Color.White).RaycastTarget = false;
+        var fill = Node(group, "Fill");
+        Stretch(fill);
+        var ring = AddImage(fill, BadgeArt.RingFill, Color.White);
+        ring.RaycastTarget = false;
+        ring.Type = ImageType.Filled;
+        ring.FillMethod = FillMethod.Radial360;
+        ring.FillOrigin = FillOrigin.Top;
+        component.m_imgLoadingPercent = ring;
+        var seconds = Node(group, "Seconds");
+        Stretch(seconds);
+        component.m_txtCountdownClose = AddText(seconds, "", 80f, UIPalette.ACCENT_PURPLE.ToColor());
+        group.SetActive(false);
+        return component;
+    }
+}

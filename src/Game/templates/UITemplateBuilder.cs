@@ -1,0 +1,114 @@
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.UI;
+using Ruvirev.Art;
+
+namespace Ruvirev.Templates;
+
+/// <summary>Small steps for building interface templates: nodes with rect transforms, boards, texts, buttons and canvases.</summary>
+public static class UITemplateBuilder
+{
+    public static readonly Vector2 CENTER = new(0.5f, 0.5f);
+    public static readonly Vector2 TOP = new(0.5f, 1f);
+    public static readonly Vector2 BOTTOM = new(0.5f, 0f);
+
+    /// <summary>A template object with a rect transform, under <paramref name="parent"/> when given.</summary>
+    public static GameObject Node(GameRuntime runtime, string name, Transform? parent = null)
+    {
+        var go = runtime.CreateTemplate(name);
+        go.AddComponent<RectTransform>();
+        if (parent is not null) go.Transform.SetParent(parent, worldPositionStays: false);
+        return go;
+    }
+
+    /// <summary>A child node of <paramref name="parent"/>.</summary>
+    public static GameObject Node(GameObject parent, string name) => Node(parent.Runtime, name, parent.Transform);
+
+    /// <summary>Covers the parent's rectangle, grown by <paramref name="grow"/> on every side.</summary>
+    public static RectTransform Stretch(GameObject go, float grow = 0f)
+    {
+        var rt = (RectTransform)go.Transform;
+        rt.Stretch();
+        if (grow != 0f)
+        {
+            rt.OffsetMin = new Vector2(-grow, -grow);
+            rt.OffsetMax = new Vector2(grow, grow);
+        }
+        return rt;
+    }
+
+    /// <summary>A fixed size at an anchor of the parent, its centre <paramref name="position"/> from that anchor.</summary>
+    public static RectTransform Place(GameObject go, Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        var rt = (RectTransform)go.Transform;
+        rt.AnchorMin = anchor;
+        rt.AnchorMax = anchor;
+        rt.Pivot = CENTER;
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = position;
+        return rt;
+    }
+
+    public static Image AddImage(GameObject go, Sprite? sprite, Color color)
+    {
+        var image = go.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = color;
+        return image;
+    }
+
+    /// <summary>A child that shows the painted box over the whole of <paramref name="parent"/>, its shadow spilling outside.</summary>
+    public static Image AddBoard(GameObject parent, NineSliceArt art, string name = "Frame")
+    {
+        var frame = Node(parent, name);
+        Stretch(frame, art.Margin);
+        var image = AddImage(frame, art.Sprite, Color.White);
+        image.Type = ImageType.Sliced;
+        return image;
+    }
+
+    public static Text AddText(GameObject go, string value, float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var text = go.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.MaxSize = fontSize;
+        text.MinSize = MathF.Round(fontSize * 0.6f);
+        text.BestFit = true;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A candy button with a label; the press tints its face and shrinks it a little.</summary>
+    public static Button AddButton(GameObject parent, string name, string label, Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        var node = Node(parent, name);
+        Place(node, anchor, size, position);
+        var face = AddBoard(node, ButtonArt.Green, "Face");
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.Colors = ColorBlock.Default with { Highlighted = Color.White, Pressed = new Color(0.86f, 0.86f, 0.86f) };
+        button.PressedScale = 0.93f;
+        var caption = Node(node, "Label");
+        Stretch(caption);
+        // The label sits on the face, above the lip.
+        ((RectTransform)caption.Transform).OffsetMin = new Vector2(0f, 12f);
+        AddText(caption, label, size.Y * 0.42f, UIPalette.TEXT_LIGHT);
+        return button;
+    }
+
+    /// <summary>A screen-space canvas laid out at 1080x1920, scaling by width on phones and by height on wide screens.</summary>
+    public static Canvas AddCanvas(GameObject go, int sortingOrder)
+    {
+        var canvas = go.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceOverlay;
+        canvas.SortingOrder = sortingOrder;
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = CanvasScaler.DefaultReferenceResolution;
+        go.AddComponent<CanvasAutoScaler>().m_scaleMobile = 0f;
+        return canvas;
+    }
+}

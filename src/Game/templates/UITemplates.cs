@@ -1,0 +1,12 @@
+namespace Ruvirev.Templates;
+
+/// <summary>Registers the interface templates by their resource paths.</summary>
+public static class UITemplates
+{
+    public static void Register(GameRuntime runtime)
+    {
+        PopUpNotificationTemplate.Register(runtime);
+        PopUpCanvasTemplate.Register(runtime);
+        LoadingScreenTemplate.Register(runtime);
+    }
+}

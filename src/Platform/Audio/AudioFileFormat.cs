@@ -1,0 +1,8 @@
+namespace Platform.Audio;
+
+/// <summary>The encoded files the layer reads.</summary>
+public enum AudioFileFormat
+{
+    Wav,
+    OggVorbis,
+}

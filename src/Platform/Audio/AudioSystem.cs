@@ -1,0 +1,90 @@
+using Engine;
+using Engine.Diagnostics;
+
+namespace Platform.Audio;
+
+/// <summary>
+/// The audio layer of one runtime: events by path from the bank (one-shots, instances, emitters) over a channel
+/// layer of sounds, channels and groups, played by a backend. The null backend plays silently on the engine
+/// clock; the window host swaps in a device backend when it opens one. Once a frame, at its start, the backend
+/// advances by the real time that passed, fades move on and finished playbacks are let go; so a sound started
+/// during a frame first moves on the next one, from where it was started.
+/// </summary>
+public sealed partial class AudioSystem : IFrameSystem
+{
+    /// <summary>The resource path of the game's bank manifest.</summary>
+    public const string DefaultBankPath = "Audio/Bank";
+
+    private const int MaxRecordedCalls = 4096;
+
+    private readonly GameRuntime runtime;
+    private readonly List<AudioCall> calls = [];
+    private double lastRealtime;
+
+    private AudioSystem(GameRuntime runtime, IAudioBackend backend, AudioBank bank)
+    {
+        this.runtime = runtime;
+        Backend = backend;
+        Bank = bank;
+        lastRealtime = runtime.Clock.RealtimeSinceStartup;
+    }
+
+    public IAudioBackend Backend { get; private set; }
+
+    public AudioBank Bank { get; }
+
+    public FrameStage Stage => FrameStage.Input;
+
+    /// <summary>The latest requests to the event layer, oldest first (the oldest are dropped past a few thousand).</summary>
+    public IReadOnlyList<AudioCall> Calls => calls;
+
+    /// <summary>
+    /// Registers the audio layer as a service and a frame system, with the bank manifest at <paramref name="bankPath"/>
+    /// and the null backend unless another is given; a second call returns the first system.
+    /// </summary>
+    public static AudioSystem Install(GameRuntime runtime, IAudioBackend? backend = null, string bankPath = DefaultBankPath)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        if (runtime.Services.TryGet<AudioSystem>(out var existing)) return existing;
+        var system = new AudioSystem(runtime, backend ?? new NullAudioBackend(), AudioBank.Load(runtime.Resources, bankPath));
+        runtime.AddSystem(system);
+        runtime.Services.Add(system);
+        system.PrepareLongSounds();
+        return system;
+    }
+
+    /// <summary>The installed system; it is an error to ask before <see cref="Install"/>.</summary>
+    public static AudioSystem Of(GameRuntime runtime) => runtime.Services.Get<AudioSystem>();
+
+    /// <summary>
+    /// Moves to another backend: everything playing stops, sounds load again on the new one when next played, and
+    /// the old backend is disposed.
+    /// </summary>
+    public void UseBackend(IAudioBackend backend)
+    {
+        ArgumentNullException.ThrowIfNull(backend);
+        if (ReferenceEquals(backend, Backend)) return;
+        StopEverything();
+        foreach (var sound in sounds) sound.DropClip();
+        var old = Backend;
+        Backend = backend;
+        old.Dispose();
+        Log.Info($"Audio: playing through the {backend.Name} backend");
+    }
+
+    public void Run(GameRuntime runtime)
+    {
+        var now = runtime.Clock.RealtimeSinceStartup;
+        var delta = Math.Max(0, now - lastRealtime);
+        lastRealtime = now;
+        Backend.Update(delta);
+        UpdateInstances(delta);
+        PruneChannels();
+    }
+
+    private void Record(AudioCallKind kind, string path)
+    {
+        if (calls.Count >= MaxRecordedCalls) calls.RemoveRange(0, MaxRecordedCalls / 2);
+        calls.Add(new AudioCall(kind, path));
+    }
+}
