@@ -21,7 +21,7 @@ public static class GameComposition
         Tweens.Install(runtime);
         Pools.Install(runtime);
         Platform.Audio.AudioSystem.Install(runtime);
-        // Stand-ins answer from worker threads through this queue, so it exists before any of them starts.
+        // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
         UITemplates.Register(runtime);
         runtime.Scenes.Register(SceneID.SplashScreen, SplashScreenScene.NAME, SplashScreenScene.Build);
