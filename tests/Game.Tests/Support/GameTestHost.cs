@@ -75,6 +75,13 @@ public sealed class GameTestHost : IDisposable
         }
     }
 
+    /// <summary>Settled frames (see <see cref="Step"/>) until the condition holds; false when it never did.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (var i = 0; i < maxFrames && !condition(); i++) Step();
+        return condition();
+    }
+
     /// <summary>Settled frames (see <see cref="Step"/>) until at least <paramref name="seconds"/> have passed.</summary>
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / HeadlessHost.DefaultStep - 1e-9));
 

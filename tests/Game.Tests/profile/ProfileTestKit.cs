@@ -31,7 +31,7 @@ internal static class ProfileTestKit
     public static LocalAnalyticsService StartAnalytics(GameTestHost test)
     {
         FirebaseManager.Instance.Initialize();
-        Assert.True(test.Host.StepUntil(() => FirebaseManager.IsInitSuccess));
+        Assert.True(test.StepUntil(() => FirebaseManager.IsInitSuccess));
         return test.Analytics;
     }
 
