@@ -80,10 +80,9 @@ internal static class BenchScene
         }
     }
 
-    private static Image Solid(int size, Rgba32 colour)
+    private static Image Solid(int size, Rgba32 colour) => Painter.Paint(size, size, canvas =>
     {
-        var image = new Image(size, size);
-        new ImagePainter(image).Fill(Shape.Circle(size / 2f, size / 2f, size / 2f), colour);
-        return image;
-    }
+        using var paint = ArtPaint.Fill(colour);
+        canvas.DrawCircle(size / 2f, size / 2f, size / 2f, paint);
+    });
 }

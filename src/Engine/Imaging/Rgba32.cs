@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Engine.Mathematics;
+using SkiaSharp;
 
 namespace Engine.Imaging;
 
@@ -19,6 +20,9 @@ public readonly record struct Rgba32(byte R, byte G, byte B, byte A = 255)
     public static Rgba32 FromColor(Color color) => FromFloats(color.R, color.G, color.B, color.A);
 
     public Color ToColor() => Color.FromBytes(R, G, B, A);
+
+    /// <summary>Art passes its colours to SkiaSharp as they are.</summary>
+    public static implicit operator SKColor(Rgba32 color) => new(color.R, color.G, color.B, color.A);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA" (the '#' may be left out); anything else gives transparent and false.</summary>
     public static bool TryParseHex(string? text, out Rgba32 color)

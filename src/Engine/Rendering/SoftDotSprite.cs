@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Imaging;
 
 namespace Engine.Rendering;
@@ -10,14 +9,13 @@ internal static class SoftDotSprite
 
     public static Sprite Create()
     {
-        var image = new Image(Diameter, Diameter);
         const float radius = Diameter / 2f;
-        var center = new Vector2(radius, radius);
-        var fade = Paint.Radial(center, radius,
-            new GradientStop(0f, Rgba32.White),
-            new GradientStop(0.45f, Rgba32.White.WithAlpha(200)),
-            new GradientStop(1f, Rgba32.White.WithAlpha(0)));
-        new ImagePainter(image).Fill(Shape.Circle(radius, radius, radius), fade);
+        var image = Painter.Paint(Diameter, Diameter, canvas =>
+        {
+            using var fade = ArtPaint.Radial(new(radius, radius), radius,
+                [Rgba32.White, Rgba32.White.WithAlpha(200), Rgba32.White.WithAlpha(0)], [0f, 0.45f, 1f]);
+            canvas.DrawCircle(radius, radius, radius, fade);
+        });
         var sprite = Sprite.Create(image, Diameter);
         sprite.Name = "SoftDot";
         return sprite;

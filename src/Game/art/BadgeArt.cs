@@ -1,5 +1,6 @@
 using Engine.Imaging;
 using Engine.Rendering;
+using SkiaSharp;
 
 namespace Ruvirev.Art;
 
@@ -26,48 +27,55 @@ public static class BadgeArt
 
     public static Sprite RingFill => m_ringFill.Value;
 
-    private static Sprite PaintAdBreakIcon()
+    private static Sprite PaintAdBreakIcon() => Painted("AdBreakIcon", ICON_SIZE, canvas =>
     {
-        var image = new Image(ICON_SIZE, ICON_SIZE);
-        var painter = new ImagePainter(image);
         const float center = ICON_SIZE / 2f;
         const float radius = ICON_SIZE / 2f - 30f;
-        var disc = Shape.Circle(center, center, radius);
-        painter.Shadow(disc, UIPalette.SHADOW, 24f, 0f, 10f);
-        painter.Fill(disc, Paint.Linear(new(0, center - radius), new(0, center + radius), UIPalette.BADGE_TOP, UIPalette.BADGE_BOTTOM));
-        painter.Stroke(Shape.Circle(center, center, radius - 5f), 8f, Rgba32.White.WithAlpha(150));
-        var size = radius * 0.5f;
-        ReadOnlySpan<Vector2> play = [new(center - size * 0.7f, center - size), new(center + size, center), new(center - size * 0.7f, center + size)];
-        var sign = Shape.Polygon(play);
-        painter.Fill(sign, Rgba32.White);
-        // A stroke in the sign's own colour rounds its corners.
-        painter.Stroke(sign, 14f, Rgba32.White);
-        return Named(Sprite.Create(image), "AdBreakIcon");
-    }
+        LiftedDisc(canvas, center, radius, UIPalette.BADGE_TOP, UIPalette.BADGE_BOTTOM);
+        using var rim = ArtPaint.Stroke(Rgba32.White.WithAlpha(150), 8f);
+        canvas.DrawCircle(center, center, radius - 5f, rim);
+        const float size = radius * 0.5f;
+        using var play = new SKPath();
+        play.MoveTo(center - size * 0.7f, center - size);
+        play.LineTo(center + size, center);
+        play.LineTo(center - size * 0.7f, center + size);
+        play.Close();
+        // Filled and stroked in one colour with round joins: a play sign with soft corners.
+        using var sign = ArtPaint.Stroke(Rgba32.White, 14f);
+        sign.Style = SKPaintStyle.StrokeAndFill;
+        sign.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawPath(play, sign);
+    });
 
-    private static Sprite PaintRingBase()
+    private static Sprite PaintRingBase() => Painted("RingBase", RING_BASE_SIZE, canvas =>
     {
-        var image = new Image(RING_BASE_SIZE, RING_BASE_SIZE);
-        var painter = new ImagePainter(image);
         const float center = RING_BASE_SIZE / 2f;
-        var disc = Shape.Circle(center, center, RING_SIZE / 2f + 16f);
-        painter.Shadow(disc, UIPalette.SHADOW, 24f, 0f, 10f);
-        painter.Fill(disc, Paint.Linear(new(0, center - RING_SIZE / 2f), new(0, center + RING_SIZE / 2f), UIPalette.PANEL_TOP, UIPalette.PANEL_BOTTOM));
-        painter.Stroke(Shape.Circle(center, center, RING_SIZE / 2f + 13f), 5f, UIPalette.PANEL_EDGE);
-        return Named(Sprite.Create(image), "RingBase");
-    }
+        LiftedDisc(canvas, center, RING_SIZE / 2f + 16f, UIPalette.PANEL_TOP, UIPalette.PANEL_BOTTOM);
+        using var edge = ArtPaint.Stroke(UIPalette.PANEL_EDGE, 5f);
+        canvas.DrawCircle(center, center, RING_SIZE / 2f + 13f, edge);
+    });
 
-    private static Sprite PaintRing(string name, Rgba32 top, Rgba32 bottom)
+    private static Sprite PaintRing(string name, Rgba32 top, Rgba32 bottom) => Painted(name, RING_SIZE, canvas =>
     {
-        var image = new Image(RING_SIZE, RING_SIZE);
         const float center = RING_SIZE / 2f;
-        var ring = Shape.Ring(center, center, center - RING_THICKNESS / 2 - 2f, RING_THICKNESS);
-        new ImagePainter(image).Fill(ring, Paint.Linear(new(0, 0), new(RING_SIZE, RING_SIZE), top, bottom));
-        return Named(Sprite.Create(image), name);
+        using var ring = ArtPaint.Linear(new(0, 0), new(RING_SIZE, RING_SIZE), top, bottom);
+        ring.Style = SKPaintStyle.Stroke;
+        ring.StrokeWidth = RING_THICKNESS;
+        canvas.DrawCircle(center, center, center - RING_THICKNESS / 2 - 2f, ring);
+    });
+
+    /// <summary>A disc with a top-to-bottom gradient over a soft shadow dropped below it.</summary>
+    private static void LiftedDisc(SKCanvas canvas, float center, float radius, Rgba32 top, Rgba32 bottom)
+    {
+        using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, 24f);
+        canvas.DrawCircle(center, center + 10f, radius, shadow);
+        using var face = ArtPaint.Linear(new(0, center - radius), new(0, center + radius), top, bottom);
+        canvas.DrawCircle(center, center, radius, face);
     }
 
-    private static Sprite Named(Sprite sprite, string name)
+    private static Sprite Painted(string name, int size, Action<SKCanvas> paint)
     {
+        var sprite = Sprite.Create(Painter.Paint(size, size, paint));
         sprite.Name = name;
         return sprite;
     }

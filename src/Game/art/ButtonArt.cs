@@ -1,4 +1,5 @@
 using Engine.Imaging;
+using SkiaSharp;
 
 namespace Ruvirev.Art;
 
@@ -13,13 +14,14 @@ public static class ButtonArt
 
     public static NineSliceArt Green => m_green.Value;
 
-    private static NineSliceArt PaintButton(string name, Rgba32 top, Rgba32 bottom, Rgba32 lip) => NineSliceArt.Paint(name, RADIUS, MARGIN, (painter, box) =>
+    private static NineSliceArt PaintButton(string name, Rgba32 top, Rgba32 bottom, Rgba32 lip) => NineSliceArt.Paint(name, RADIUS, MARGIN, (canvas, box) =>
     {
-        var whole = Shape.RoundedRect(box.X, box.Y, box.Width, box.Height, RADIUS);
-        painter.Shadow(whole, UIPalette.SHADOW, 18f, 0f, 6f);
-        painter.Fill(whole, lip);
-        var face = Shape.RoundedRect(box.X, box.Y, box.Width, box.Height - LIP, RADIUS);
-        painter.Fill(face, Paint.Linear(new(0, box.Y), new(0, box.YMax - LIP), top, bottom));
-        PanelArt.Gloss(painter, box with { Height = box.Height - LIP }, RADIUS);
+        PanelArt.Shadow(canvas, box, RADIUS, 18f, 6f);
+        using var lipPaint = ArtPaint.Fill(lip);
+        canvas.DrawRoundRect(box, RADIUS, RADIUS, lipPaint);
+        var face = box with { Bottom = box.Bottom - LIP };
+        using var facePaint = ArtPaint.Linear(new(0, face.Top), new(0, face.Bottom), top, bottom);
+        canvas.DrawRoundRect(face, RADIUS, RADIUS, facePaint);
+        PanelArt.Gloss(canvas, face, RADIUS);
     });
 }

@@ -1,6 +1,7 @@
 using Engine.Imaging;
 using Engine.Mathematics;
 using Engine.Rendering;
+using SkiaSharp;
 
 namespace Ruvirev.Art;
 
@@ -16,12 +17,12 @@ public sealed record NineSliceArt(Sprite Sprite, float Margin)
     /// Paints a box with corners of <paramref name="radius"/> in the middle of a texture with <paramref name="margin"/>
     /// free on every side; <paramref name="paint"/> gets the box's rectangle in texture pixels.
     /// </summary>
-    public static NineSliceArt Paint(string name, int radius, int margin, Action<ImagePainter, Rect> paint)
+    public static NineSliceArt Paint(string name, int radius, int margin, Action<SKCanvas, SKRect> paint)
     {
         var border = margin + radius;
         var size = border * 2 + STRETCH;
-        var image = new Image(size, size);
-        paint(new ImagePainter(image), new Rect(margin, margin, size - margin * 2, size - margin * 2));
+        var box = new SKRect(margin, margin, size - margin, size - margin);
+        var image = Painter.Paint(size, size, canvas => paint(canvas, box));
         var sprite = Sprite.Create(image, new Rect(0, 0, size, size), Sprite.CenterPivot, Sprite.DefaultPixelsPerUnit,
             new Vector4(border, border, border, border));
         sprite.Name = name;

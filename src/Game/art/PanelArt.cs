@@ -1,5 +1,5 @@
 using Engine.Imaging;
-using Engine.Mathematics;
+using SkiaSharp;
 
 namespace Ruvirev.Art;
 
@@ -20,28 +20,39 @@ public static class PanelArt
     /// <summary>A coral-to-pink ribbon with a glossy top.</summary>
     public static NineSliceArt Ribbon => m_ribbon.Value;
 
-    private static NineSliceArt PaintBoard() => NineSliceArt.Paint("Board", BOARD_RADIUS, BOARD_MARGIN, (painter, box) =>
+    private static NineSliceArt PaintBoard() => NineSliceArt.Paint("Board", BOARD_RADIUS, BOARD_MARGIN, (canvas, box) =>
     {
-        var shape = Shape.RoundedRect(box.X, box.Y, box.Width, box.Height, BOARD_RADIUS);
-        painter.Shadow(shape, UIPalette.SHADOW, 40f, 0f, 14f);
-        painter.Fill(shape, Paint.Linear(new(0, box.Y), new(0, box.YMax), UIPalette.PANEL_TOP, UIPalette.PANEL_BOTTOM));
-        var inner = Shape.RoundedRect(box.X + 3, box.Y + 3, box.Width - 6, box.Height - 6, BOARD_RADIUS - 3);
-        painter.Stroke(inner, 5f, UIPalette.PANEL_EDGE);
+        Shadow(canvas, box, BOARD_RADIUS, 40f, 14f);
+        using var face = ArtPaint.Linear(new(0, box.Top), new(0, box.Bottom), UIPalette.PANEL_TOP, UIPalette.PANEL_BOTTOM);
+        canvas.DrawRoundRect(box, BOARD_RADIUS, BOARD_RADIUS, face);
+        using var edge = ArtPaint.Stroke(UIPalette.PANEL_EDGE, 5f);
+        var inner = SKRect.Inflate(box, -3, -3);
+        canvas.DrawRoundRect(inner, BOARD_RADIUS - 3, BOARD_RADIUS - 3, edge);
     });
 
-    private static NineSliceArt PaintRibbon() => NineSliceArt.Paint("Ribbon", RIBBON_RADIUS, RIBBON_MARGIN, (painter, box) =>
+    private static NineSliceArt PaintRibbon() => NineSliceArt.Paint("Ribbon", RIBBON_RADIUS, RIBBON_MARGIN, (canvas, box) =>
     {
-        var shape = Shape.RoundedRect(box.X, box.Y, box.Width, box.Height, RIBBON_RADIUS);
-        painter.Shadow(shape, UIPalette.SHADOW, 20f, 0f, 8f);
-        painter.Fill(shape, Paint.Linear(new(0, box.Y), new(0, box.YMax), UIPalette.RIBBON_TOP, UIPalette.RIBBON_BOTTOM));
-        Gloss(painter, box, RIBBON_RADIUS);
+        Shadow(canvas, box, RIBBON_RADIUS, 20f, 8f);
+        using var face = ArtPaint.Linear(new(0, box.Top), new(0, box.Bottom), UIPalette.RIBBON_TOP, UIPalette.RIBBON_BOTTOM);
+        canvas.DrawRoundRect(box, RIBBON_RADIUS, RIBBON_RADIUS, face);
+        Gloss(canvas, box, RIBBON_RADIUS);
     });
+
+    /// <summary>The soft shadow under a rounded box, dropped by <paramref name="drop"/> pixels.</summary>
+    internal static void Shadow(SKCanvas canvas, SKRect box, float radius, float blur, float drop)
+    {
+        using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, blur);
+        var below = box;
+        below.Offset(0, drop);
+        canvas.DrawRoundRect(below, radius, radius, shadow);
+    }
 
     /// <summary>A soft white sheen over the upper part of a rounded box.</summary>
-    internal static void Gloss(ImagePainter painter, Rect box, float radius)
+    internal static void Gloss(SKCanvas canvas, SKRect box, float radius)
     {
         var inset = MathF.Max(6f, radius * 0.18f);
-        var sheen = Shape.RoundedRect(box.X + inset, box.Y + inset * 0.6f, box.Width - inset * 2, box.Height * 0.42f, radius - inset);
-        painter.Fill(sheen, Paint.Linear(new(0, box.Y), new(0, box.Y + box.Height * 0.5f), Rgba32.White.WithAlpha(110), Rgba32.White.WithAlpha(0)));
+        var sheen = SKRect.Create(box.Left + inset, box.Top + inset * 0.6f, box.Width - inset * 2, box.Height * 0.42f);
+        using var paint = ArtPaint.Linear(new(0, box.Top), new(0, box.Top + box.Height * 0.5f), Rgba32.White.WithAlpha(110), Rgba32.White.WithAlpha(0));
+        canvas.DrawRoundRect(sheen, radius - inset, radius - inset, paint);
     }
 }

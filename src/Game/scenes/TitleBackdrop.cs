@@ -21,9 +21,11 @@ public sealed class TitleBackdrop : MonoBehaviour, IRenderable
 
     protected override void Awake()
     {
-        background = new Engine.Imaging.Image(4, 256);
-        var painter = new ImagePainter(background);
-        painter.Fill(Shape.Rectangle(0, 0, 4, 256), Paint.Linear(Vector2.Zero, new Vector2(0, 256), Top, Bottom));
+        background = Painter.Paint(4, 256, canvas =>
+        {
+            using var gradient = ArtPaint.Linear(new(0, 0), new(0, 256), Top, Bottom);
+            canvas.DrawPaint(gradient);
+        });
     }
 
     protected override void OnEnable() => Runtime.Rendering.Register(this);

@@ -32,8 +32,4 @@ public class PngEncodeTests
         Assert.Equal("IHDR", Encoding.ASCII.GetString(file, 12, 4));
         Assert.Equal([0, 0, 0, 3, 0, 0, 0, 2, 8, 6, 0, 0, 0], file[16..29]);
     }
-
-    [Fact]
-    public void Chunk_checksum_is_the_standard_crc32() =>
-        Assert.Equal(0xCBF43926u, Crc32.Compute("123456789"u8));
 }

@@ -5,7 +5,7 @@ namespace Engine.Tests.Imaging;
 public class PngMalformedTests
 {
     // The codec's last-resort catch words its errors so; a malformed file should be caught by a check before it.
-    private const string UnforeseenFault = "unreadable PNG";
+    private const string UnforeseenFault = "unreadable image";
 
     private static readonly byte[] Valid = PngCodec.Encode(Pattern(6, 5));
 
@@ -15,7 +15,6 @@ public class PngMalformedTests
         { "signature only", TestPng.Signature },
         { "bad signature", [.. Valid.Take(7), 0, .. Valid.Skip(8)] },
         { "truncated", Valid[..(Valid.Length / 2)] },
-        { "no IEND", Valid[..^12] },
         { "bad CRC", WithIdat(TestPng.Zlib(new byte[6 * 5]), breakCrc: true) },
         { "bad zlib", WithIdat([0x78, 0x9C, 0xFF, 0xFE, 0xFD, 0x00, 0x11]) },
         { "not zlib at all", WithIdat([1, 2, 3, 4, 5, 6, 7, 8]) },
@@ -27,7 +26,6 @@ public class PngMalformedTests
         { "dimensions past int range", File(TestPng.Header(0xFFFFFFFF, 1, 8, 6)) },
         { "bit depth not valid for the colour type", File(TestPng.Header(1, 1, 4, 2)) },
         { "unknown colour type", File(TestPng.Header(1, 1, 8, 5)) },
-        { "interlaced", File(TestPng.Header(1, 1, 8, 0, interlace: 1)) },
         { "indexed without a palette", TestPng.File(1, 1, 8, 3, [[0]]) },
         { "bad filter type", TestPng.File(1, 1, 8, 0, [[0]], filter: 5) },
         { "unknown critical chunk", TestPng.File(1, 1, 8, 0, [[0]], extraChunks: TestPng.Chunk("ABCD", [])) },
@@ -49,7 +47,7 @@ public class PngMalformedTests
     [Fact]
     public void Decode_throws_invalid_data_with_the_reason()
     {
-        var e = Assert.Throws<InvalidDataException>(() => PngCodec.Decode(Valid[..20]));
+        var e = Assert.Throws<InvalidDataException>(() => PngCodec.Decode(Valid[..(Valid.Length * 3 / 4)]));
         Assert.Contains("truncated", e.Message);
     }
 

@@ -5,7 +5,7 @@ using Engine.Imaging;
 
 namespace Engine.Tests.Imaging;
 
-/// <summary>Builds PNG files by hand, chunk by chunk, with the row filters done here independently of the codec.</summary>
+/// <summary>Builds PNG files by hand, chunk by chunk, to give the codec files no encoder would write.</summary>
 internal static class TestPng
 {
     public static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
@@ -17,19 +17,18 @@ internal static class TestPng
         BinaryPrimitives.WriteUInt32BigEndian(chunk, (uint)body.Length);
         typeBytes.CopyTo(chunk, 4);
         body.CopyTo(chunk.AsSpan(8));
-        var crc = Crc32.Compute(chunk.AsSpan(4, 4 + body.Length));
+        var crc = Crc(chunk.AsSpan(4, 4 + body.Length));
         BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(8 + body.Length), breakCrc ? ~crc : crc);
         return chunk;
     }
 
-    public static byte[] Header(uint width, uint height, byte depth, byte colourType, byte interlace = 0)
+    public static byte[] Header(uint width, uint height, byte depth, byte colourType)
     {
         var body = new byte[13];
         BinaryPrimitives.WriteUInt32BigEndian(body, width);
         BinaryPrimitives.WriteUInt32BigEndian(body.AsSpan(4), height);
         body[8] = depth;
         body[9] = colourType;
-        body[12] = interlace;
         return Chunk("IHDR", body);
     }
 
@@ -78,6 +77,18 @@ internal static class TestPng
     }
 
     public static byte[] Concat(IEnumerable<byte[]> parts) => parts.SelectMany(p => p).ToArray();
+
+    /// <summary>The standard CRC-32 that PNG chunks carry.</summary>
+    private static uint Crc(ReadOnlySpan<byte> data)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in data)
+        {
+            crc ^= b;
+            for (var k = 0; k < 8; k++) crc = (crc & 1) != 0 ? 0xEDB88320u ^ (crc >> 1) : crc >> 1;
+        }
+        return ~crc;
+    }
 
     private static int Paeth(int a, int b, int c)
     {

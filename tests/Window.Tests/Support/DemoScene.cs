@@ -45,7 +45,7 @@ public sealed class DemoScene
         Camera.BackgroundColor = Background;
 
         var texture = new Engine.Imaging.Image(64, 64);
-        new ImagePainter(texture).Fill(Shape.Rectangle(0, 0, 64, 64), SpriteColor);
+        texture.Fill(SpriteColor);
         var sprite = new GameObject(runtime, "Sprite");
         sprite.Transform.LocalPosition = new Vector3(-1, -1, 0);
         Sprite = sprite.AddComponent<SpriteRenderer>();

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Imaging;
 using Engine.Mathematics;
 using Engine.Rendering;
+using SkiaSharp;
 
 namespace Window.Tests.Support;
 
@@ -51,19 +52,23 @@ public sealed class PlaybackProbe : MonoBehaviour, IRenderable
     {
         swatch = new Image(8, 8);
         swatch.Fill(Rgba32.Hex("#FF0000"));
-        bands = Painted(4, 4, p =>
+        bands = Painted(4, 4, canvas =>
         {
-            p.Fill(Shape.Rectangle(0, 0, 4, 2), Rgba32.Hex("#FFFF00"));
-            p.Fill(Shape.Rectangle(0, 2, 4, 2), Rgba32.Hex("#0000FF"));
+            Block(canvas, new SKRect(0, 0, 4, 2), "#FFFF00");
+            Block(canvas, new SKRect(0, 2, 4, 4), "#0000FF");
         });
-        halves = Painted(4, 4, p =>
+        halves = Painted(4, 4, canvas =>
         {
-            p.Fill(Shape.Rectangle(0, 0, 2, 4), Rgba32.Hex("#FF00FF"));
-            p.Fill(Shape.Rectangle(2, 0, 2, 4), Rgba32.Hex("#00FFFF"));
+            Block(canvas, new SKRect(0, 0, 2, 4), "#FF00FF");
+            Block(canvas, new SKRect(2, 0, 4, 4), "#00FFFF");
         });
         halfAlpha = new Image(4, 4);
         halfAlpha.Fill(new Rgba32(0, 255, 0, 128));
-        circle = Painted(64, 64, p => p.Fill(Shape.Circle(32, 32, 30), Rgba32.White));
+        circle = Painted(64, 64, canvas =>
+        {
+            using var white = ArtPaint.Fill(Rgba32.White);
+            canvas.DrawCircle(32, 32, 30, white);
+        });
     }
 
     protected override void OnEnable() => Runtime.Rendering.Register(this);
@@ -110,10 +115,11 @@ public sealed class PlaybackProbe : MonoBehaviour, IRenderable
 
     private static Rect Whole(Image image) => new(0, 0, image.Width, image.Height);
 
-    private static Image Painted(int width, int height, Action<ImagePainter> paint)
+    private static Image Painted(int width, int height, Action<SKCanvas> paint) => Painter.Paint(width, height, paint);
+
+    private static void Block(SKCanvas canvas, SKRect area, string hex)
     {
-        var image = new Image(width, height);
-        paint(new ImagePainter(image));
-        return image;
+        using var paint = ArtPaint.Fill(Rgba32.Hex(hex));
+        canvas.DrawRect(area, paint);
     }
 }
