@@ -24,6 +24,7 @@ public static class GameComposition
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
         UITemplates.Register(runtime);
+        runtime.Scenes.AfterFirstSceneLoad += Core.UI.OVCoreForceUpdate.Init;
         runtime.Scenes.Register(SceneID.SplashScreen, SplashScreenScene.NAME, SplashScreenScene.Build);
     }
 }

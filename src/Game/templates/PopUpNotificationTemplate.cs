@@ -27,20 +27,8 @@ public static class PopUpNotificationTemplate
         Place(board, CENTER, BOARD_SIZE, new Vector2(0f, 20f));
         AddBoard(board, PanelArt.Board);
 
-        var ribbon = Node(board, "Ribbon");
-        Place(ribbon, TOP, new Vector2(640f, 150f), new Vector2(0f, -10f));
-        AddBoard(ribbon, PanelArt.Ribbon);
-        var title = Node(ribbon, "Title");
-        Stretch(title);
-        ((RectTransform)title.Transform).OffsetMin = new Vector2(36f, 10f);
-        ((RectTransform)title.Transform).OffsetMax = new Vector2(-36f, -6f);
-        popUp.m_txtTitle = AddText(title, "", 66f, UIPalette.TEXT_LIGHT);
-
-        var message = Node(board, "Description");
-        Stretch(message);
-        ((RectTransform)message.Transform).OffsetMin = new Vector2(70f, BUTTON_Y + BUTTON_SIZE.Y / 2 + 40f);
-        ((RectTransform)message.Transform).OffsetMax = new Vector2(-70f, -110f);
-        popUp.m_txtDescription = AddText(message, "", 52f, UIPalette.TEXT_DARK);
+        popUp.m_txtTitle = AddRibbon(board, "");
+        popUp.m_txtDescription = AddBodyText(board, "Description", "", BUTTON_Y + BUTTON_SIZE.Y / 2 + 40f, 110f);
 
         popUp.m_btnClosePopUp = AddButton(board, "ButtonConfirm", CONFIRM_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, BUTTON_Y));
         return root;

@@ -99,6 +99,44 @@ public static class UITemplateBuilder
         return button;
     }
 
+    /// <summary>The coral ribbon across the top edge of a board, with its title; returns the title text.</summary>
+    public static Text AddRibbon(GameObject board, string title, float width = 640f)
+    {
+        var ribbon = Node(board, "Ribbon");
+        Place(ribbon, TOP, new Vector2(width, 150f), new Vector2(0f, -10f));
+        AddBoard(ribbon, PanelArt.Ribbon);
+        var node = Node(ribbon, "Title");
+        Stretch(node);
+        ((RectTransform)node.Transform).OffsetMin = new Vector2(36f, 10f);
+        ((RectTransform)node.Transform).OffsetMax = new Vector2(-36f, -6f);
+        return AddText(node, title, 66f, UIPalette.TEXT_LIGHT);
+    }
+
+    /// <summary>Text filling the board between <paramref name="bottom"/> and <paramref name="top"/> (distances from its edges), 70 in from the sides.</summary>
+    public static Text AddBodyText(GameObject board, string name, string value, float bottom, float top, float fontSize = 52f)
+    {
+        var node = Node(board, name);
+        Stretch(node);
+        ((RectTransform)node.Transform).OffsetMin = new Vector2(70f, bottom);
+        ((RectTransform)node.Transform).OffsetMax = new Vector2(-70f, -top);
+        return AddText(node, value, fontSize, UIPalette.TEXT_DARK);
+    }
+
+    /// <summary>A quiet button that is only its label, for the way out beside a candy button.</summary>
+    public static Button AddTextButton(GameObject parent, string name, string label, Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        var node = Node(parent, name);
+        Place(node, anchor, size, position);
+        var hit = AddImage(node, null, Color.Clear);
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = hit;
+        button.PressedScale = 0.93f;
+        var caption = Node(node, "Label");
+        Stretch(caption);
+        AddText(caption, label, size.Y * 0.5f, UIPalette.TEXT_DARK);
+        return button;
+    }
+
     /// <summary>A screen-space canvas laid out at 1080x1920, scaling by width on phones and by height on wide screens.</summary>
     public static Canvas AddCanvas(GameObject go, int sortingOrder)
     {

@@ -8,5 +8,6 @@ public static class UITemplates
         PopUpNotificationTemplate.Register(runtime);
         PopUpCanvasTemplate.Register(runtime);
         LoadingScreenTemplate.Register(runtime);
+        ForceUpdatePopUpTemplate.Register(runtime);
     }
 }
