@@ -70,7 +70,12 @@ public partial class GameManager : SingletonMono<GameManager>
 
     public bool IsConnectionOnline() => Runtime.App.InternetReachability != Reachability.NotReachable;
 
-    public void ReloadGame() => OVSceneManager.Instance.LoadScene(SceneID.MenuHome, null, true);
+    /// <summary>After the profile was replaced: the achievements are built again from it, then the home scene loads.</summary>
+    public void ReloadGame()
+    {
+        AchievementManager.Instance.Initialize();
+        OVSceneManager.Instance.LoadScene(SceneID.MenuHome, null, true);
+    }
 
     private void ResetActionChangeScene(Scene scene, LoadSceneMode mode) => ClearButtonBackAction();
 }
