@@ -27,6 +27,7 @@ public partial class GameManager
         var urls = OVGameConfig.Instance.URLStorages;
         if (urls.Count == 0) return;
         m_urlStorage = urls[0];
+        StorageManager.Instance.SetupURLBackup(urls);
     }
 
     public void LoadLocalizeSupport()
