@@ -38,6 +38,9 @@ internal static class ProfileTestKit
     public static string[] EventNames(LocalAnalyticsService analytics) =>
         analytics.Calls.Where(call => call.Operation == AnalyticsOperation.LogEvent).Select(call => call.Name!).ToArray();
 
-    /// <summary>Lets the game clock pass the throttle's first 0.2 s, so the next request is accepted.</summary>
-    public static void PassStartWindow(GameTestHost test) => test.Host.StepSeconds(0.5);
+    /// <summary>
+    /// Lets the game clock pass the throttle's first 0.2 s, so the next request is accepted, on settled frames: the
+    /// analytics start-up (and the configuration cache it writes) is over before a test scripts the save store.
+    /// </summary>
+    public static void PassStartWindow(GameTestHost test) => test.StepSeconds(0.5);
 }
