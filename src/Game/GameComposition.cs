@@ -8,19 +8,25 @@ using Ruvirev.Templates;
 
 namespace Ruvirev;
 
-/// <summary>Puts the game together on a runtime: its services, its scenes, and the managers that must exist first.</summary>
+/// <summary>
+/// Puts the game together on a runtime: its services, its scenes, and the managers that must exist first. The
+/// desktop game and the headless tests both come through here, so a service added here is in both.
+/// </summary>
 public static class GameComposition
 {
-    public static void Compose(GameRuntime runtime)
+    public static void Compose(GameRuntime runtime, GameOverrides? overrides = null)
     {
+        overrides ??= new GameOverrides();
+        var environment = overrides.Environment ?? Environment.GetEnvironmentVariable;
         runtime.MakeCurrent();
+        GameStatics.Reset();
         var dataFolder = runtime.Options.DataFolder;
-        runtime.Services.Add<ISaveStore>(new SaveStore(dataFolder, new SaveKeySource(dataFolder)));
-        runtime.Services.Add<IAttributionService>(new LocalAttributionService(runtime));
-        LocalAnalyticsService.Install(runtime, LocalAnalyticsService.RemoteConfigFileFromEnvironment());
+        runtime.Services.Add(overrides.SaveStore ?? new SaveStore(dataFolder, new SaveKeySource(dataFolder, environment)));
+        runtime.Services.Add<IAttributionService>(new LocalAttributionService(runtime, AttributionSettings.FromEnvironment(environment)));
+        LocalAnalyticsService.Install(runtime, LocalAnalyticsService.RemoteConfigFileFromEnvironment(environment));
         Tweens.Install(runtime);
         Pools.Install(runtime);
-        Platform.Audio.AudioSystem.Install(runtime);
+        Platform.Audio.AudioSystem.Install(runtime, overrides.AudioBackend);
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
         UITemplates.Register(runtime);

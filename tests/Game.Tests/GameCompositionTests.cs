@@ -1,9 +1,11 @@
 using Engine.Hosting;
+using Game.Tests.Support;
 using Platform.Pooling;
 using Platform.SaveStore;
 using Platform.Tweening;
 using Ruvirev;
 using Ruvirev.Scenes;
+using Ruvirev.Templates;
 
 namespace Game.Tests;
 
@@ -31,5 +33,22 @@ public class GameCompositionTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void The_test_host_is_composed_as_the_game_is_and_each_run_starts_with_clear_statics()
+    {
+        using (var first = new GameTestHost())
+        {
+            FirebaseManager.Instance.Initialize();
+            Assert.True(first.StepUntil(() => FirebaseManager.IsInitSuccess));
+        }
+
+        using var second = new GameTestHost();
+        Assert.False(FirebaseManager.IsInitSuccess);
+        Assert.NotNull(Tweens.Of(second.Runtime));
+        Assert.NotNull(Pools.Of(second.Runtime));
+        Assert.Same(second.SaveStore, second.Runtime.Services.Get<ISaveStore>());
+        Assert.NotNull(second.Runtime.Resources.Load<Engine.GameObject>(PopUpCanvasTemplate.PATH));
     }
 }

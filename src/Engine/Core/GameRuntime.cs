@@ -22,6 +22,7 @@ public sealed partial class GameRuntime
         Routines = new RoutineScheduler(Clock);
         Scenes = new SceneManager(this);
         MainThread = new MainThreadContext();
+        Workers = options.Workers ?? Threading.ThreadPoolWorkers.Shared;
         InitializeDevice();
         InitializeSystems();
         Current = this;
@@ -41,6 +42,9 @@ public sealed partial class GameRuntime
     public SceneManager Scenes { get; }
 
     public MainThreadContext MainThread { get; }
+
+    /// <summary>Where work that must not hold up a frame runs; its answers come back through <see cref="MainThread"/>.</summary>
+    public Threading.IWorkerScheduler Workers { get; }
 
     public ServiceRegistry Services { get; } = new();
 

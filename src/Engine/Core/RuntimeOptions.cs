@@ -22,4 +22,7 @@ public sealed record RuntimeOptions
 
     /// <summary>The UTC instant the clock starts at; tests fix it.</summary>
     public DateTime? StartUtc { get; init; }
+
+    /// <summary>Where work off the main thread runs; the thread pool when not set (the headless host sets its own).</summary>
+    public Threading.IWorkerScheduler? Workers { get; init; }
 }

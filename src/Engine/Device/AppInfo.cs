@@ -36,10 +36,13 @@ public sealed class AppInfo
     /// <summary>Whether frames keep running while the window is not focused (a desktop window usually should).</summary>
     public bool RunInBackground { get; set; } = true;
 
-    /// <summary>Whether an accepted address is really handed to the desktop; off in tests.</summary>
+    /// <summary>Whether an accepted address is really handed to the desktop: the window host turns it on; off headless and in tests.</summary>
     public bool AllowOpenExternal { get; set; }
 
-    /// <summary>Every address <see cref="OpenUrl"/> was asked to open, accepted or not, in order.</summary>
+    /// <summary>Whether <see cref="RequestedUrls"/> records the addresses asked for; off unless a test turns it on.</summary>
+    public bool RecordsRequestedUrls { get; set; }
+
+    /// <summary>Every address <see cref="OpenUrl"/> was asked to open while recording, accepted or not, in order.</summary>
     public IReadOnlyList<string> RequestedUrls
     {
         get { lock (requestedUrls) return requestedUrls.ToArray(); }
@@ -52,7 +55,10 @@ public sealed class AppInfo
     /// <returns>True when the address was accepted.</returns>
     public bool OpenUrl(string? url)
     {
-        lock (requestedUrls) requestedUrls.Add(url ?? "");
+        if (RecordsRequestedUrls)
+        {
+            lock (requestedUrls) requestedUrls.Add(url ?? "");
+        }
         if (!TryAccept(url, out var uri))
         {
             Log.Warning($"AppInfo: not opening '{url}' (only absolute https addresses are opened)");

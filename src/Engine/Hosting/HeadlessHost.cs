@@ -1,10 +1,13 @@
 using Engine.Input;
+using Engine.Threading;
 
 namespace Engine.Hosting;
 
 /// <summary>
 /// Runs a runtime without a window: every frame on a fixed step that the caller chooses, deterministic,
-/// for tests and benchmarks. It runs the same frame function as the window host.
+/// for tests and benchmarks. It runs the same frame function as the window host. Its workers are stepped (unless
+/// the options name workers of another kind): work handed to them runs at the end of each step and is waited for,
+/// so its answers reach the main thread by the next frame on any machine.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -12,8 +15,12 @@ public sealed class HeadlessHost
 
     private double pausedRealTime;
 
+    private readonly SteppedWorkers? steppedWorkers;
+
     public HeadlessHost(RuntimeOptions options)
     {
+        if (options.Workers is null) options = options with { Workers = new SteppedWorkers() };
+        steppedWorkers = options.Workers as SteppedWorkers;
         Runtime = new GameRuntime(options);
         Runtime.Input.Source = Input;
     }
@@ -26,16 +33,23 @@ public sealed class HeadlessHost
     /// <summary>Loads the first scene at once, outside a frame, as the window host does when it opens.</summary>
     public void Boot(int firstScene = 0) => Runtime.Scenes.LoadScene(firstScene);
 
-    /// <summary>One frame of <paramref name="seconds"/>. While paused no frame runs; the time is handed to the first frame after.</summary>
+    /// <summary>
+    /// One frame of <paramref name="seconds"/>, then the work handed to workers. While paused no frame runs; the
+    /// time is handed to the first frame after.
+    /// </summary>
+    /// <exception cref="TimeoutException">Work on a worker did not finish in time.</exception>
     public void Step(double seconds = DefaultStep)
     {
         if (Runtime.IsPaused)
         {
             pausedRealTime += seconds;
-            return;
         }
-        Runtime.RunFrame(seconds + pausedRealTime);
-        pausedRealTime = 0;
+        else
+        {
+            Runtime.RunFrame(seconds + pausedRealTime);
+            pausedRealTime = 0;
+        }
+        steppedWorkers?.RunQueued();
     }
 
     public void StepFrames(int frames, double seconds = DefaultStep)

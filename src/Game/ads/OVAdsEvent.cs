@@ -24,8 +24,8 @@ public partial class OVAdsEvent : SingletonMono<OVAdsEvent>
 
     public static void OnAdPaid(OVAdImpressionData impression) => OnAdPaidEvent?.Invoke(impression);
 
-    /// <summary>Handlers live for the process; a new test game starts with none.</summary>
-    internal static void ResetForTests()
+    /// <summary>Handlers live for the run; a new run starts with none.</summary>
+    internal static void ResetStatics()
     {
         OnSDKInitializeSuccessEvent = null;
         OnAdPaidEvent = null;

@@ -56,7 +56,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     }
 
     /// <summary>Clears the run's static state, as a new process starts with it.</summary>
-    internal static void ResetForTests()
+    internal static void ResetStatics()
     {
         IsInitSuccess = false;
         m_firebaseRemote = null;

@@ -69,8 +69,8 @@ public partial class OV_MMPManager : SingletonMono<OV_MMPManager>
         while (m_queueEvents.Count > 0) m_queueEvents.Dequeue()?.Invoke();
     }
 
-    /// <summary>Statics of the facade live for the process; a new test game starts without bridges or queue.</summary>
-    internal static void ResetForTests()
+    /// <summary>Statics of the facade live for the run; a new run starts without bridges or queue.</summary>
+    internal static void ResetStatics()
     {
         m_mmpBridge.Clear();
         m_initCompleted = false;

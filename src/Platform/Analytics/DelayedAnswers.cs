@@ -1,35 +1,33 @@
 using Engine;
 using Engine.Diagnostics;
+using Engine.Threading;
 
 namespace Platform.Analytics;
 
 /// <summary>
 /// Answers the service's asynchronous calls as a remote service would: once the call's delay of real time has
-/// passed, its work runs on a worker thread, and the answer comes back to the main thread through the runtime's
-/// main-thread context, so it is handled at that stage of a later frame and never inside the call.
+/// passed, its work runs on one lane of the runtime's workers, and the answer comes back to the main thread through
+/// the runtime's main-thread context, so it is handled at that stage of a later frame and never inside the call.
 /// Answers keep the order of their due times, calls of equal due time the order they were made in.
 /// </summary>
 internal sealed class DelayedAnswers : IFrameSystem
 {
     private readonly GameRuntime runtime;
     private readonly List<Pending> pending = [];
-    private Task worker = Task.CompletedTask;
+    private readonly SerialWorkQueue worker;
     private long sequence;
     private int generation;
-    private int inFlight;
 
     public DelayedAnswers(GameRuntime runtime)
     {
         this.runtime = runtime;
+        worker = new SerialWorkQueue(runtime.Workers);
     }
 
     // After the frame's continuation stage, so an answer that falls due is handled in a later frame.
     public FrameStage Stage => FrameStage.EndOfFrame;
 
     public int PendingCount => pending.Count;
-
-    /// <summary>Answers handed to the worker that it has not yet posted to the main thread.</summary>
-    public int InFlight => Volatile.Read(ref inFlight);
 
     /// <summary>After <paramref name="delaySeconds"/> of real time, runs <paramref name="work"/> on a worker and hands its result to <paramref name="answer"/> on the main thread.</summary>
     public void Schedule<T>(double delaySeconds, Func<T> work, Action<T> answer)
@@ -65,10 +63,9 @@ internal sealed class DelayedAnswers : IFrameSystem
 
     private void HandToWorker(Pending item)
     {
-        Interlocked.Increment(ref inFlight);
         var context = runtime.MainThread;
-        // One chain of continuations: answers leave the worker in the order they were handed to it.
-        worker = worker.ContinueWith(_ =>
+        // One lane: answers leave the worker in the order they were handed to it.
+        worker.Post(() =>
         {
             Action answer;
             try
@@ -80,8 +77,7 @@ internal sealed class DelayedAnswers : IFrameSystem
                 answer = () => Log.Exception(e, "Analytics stand-in: an answer could not be prepared");
             }
             context.Post(_ => answer(), null);
-            Interlocked.Decrement(ref inFlight);
-        }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        });
     }
 
     private sealed record Pending(double Due, long Sequence, Func<Action> Work);

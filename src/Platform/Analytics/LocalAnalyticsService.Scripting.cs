@@ -25,9 +25,6 @@ public sealed partial class LocalAnalyticsService
     /// <summary>Calls waiting for their delay to pass.</summary>
     public int PendingAnswers => answers.PendingCount;
 
-    /// <summary>Answers on a worker that have not yet been posted to the main thread; tests wait for zero before stepping on.</summary>
-    public int AnswersInFlight => answers.InFlight;
-
     public void ClearCalls() => calls.Clear();
 
     /// <summary>Back to a fresh service: no answers owed, collection off, no user properties or remote values, default scripting.</summary>

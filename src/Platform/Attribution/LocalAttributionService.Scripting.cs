@@ -19,7 +19,10 @@ public sealed partial class LocalAttributionService
     /// <summary>When set, this text is the conversion result in place of the configured file's.</summary>
     public string? ConversionData { get; set; }
 
-    /// <summary>Every call, oldest first.</summary>
+    /// <summary>Whether calls are recorded into <see cref="Calls"/>; off by default, so a long run keeps no log. Kept by <see cref="Reset"/>.</summary>
+    public bool RecordsCalls { get; set; }
+
+    /// <summary>The recorded calls, oldest first.</summary>
     public IReadOnlyList<AttributionCall> Calls => calls.ToArray();
 
     /// <summary>Back to a service that was never set up: no calls, no listener, default script; a pending result is dropped.</summary>
@@ -38,5 +41,8 @@ public sealed partial class LocalAttributionService
         deliveryGeneration++;
     }
 
-    private void Record(AttributionCall call) => calls.Add(call);
+    private void Record(AttributionCall call)
+    {
+        if (RecordsCalls) calls.Add(call);
+    }
 }

@@ -65,7 +65,7 @@ public sealed partial class AudioSystem
     }
 
     /// <summary>
-    /// Renders the looping recipes (the music) on a worker thread ahead of their first play, so starting the music
+    /// Renders the looping recipes (the music) on the runtime's workers ahead of their first play, so starting the music
     /// does not hold up a frame; a sound asked for before its render is done is rendered where it is asked.
     /// </summary>
     private void PrepareLongSounds()
@@ -73,7 +73,7 @@ public sealed partial class AudioSystem
         foreach (var path in Bank.Paths)
         {
             if (!Bank.TryGet(path, out var entry) || !entry.Loop || entry.Recipe.Length == 0) continue;
-            ThreadPool.QueueUserWorkItem(static entry =>
+            runtime.Workers.Run(() =>
             {
                 try
                 {
@@ -83,7 +83,7 @@ public sealed partial class AudioSystem
                 {
                     Log.Exception(e, $"Audio: rendering '{entry.Recipe}' failed");
                 }
-            }, entry, preferLocal: false);
+            });
         }
     }
 

@@ -35,7 +35,10 @@ public sealed partial class AudioSystem : IFrameSystem
 
     public FrameStage Stage => FrameStage.Input;
 
-    /// <summary>The latest requests to the event layer, oldest first (the oldest are dropped past a few thousand).</summary>
+    /// <summary>Whether requests to the event layer are recorded into <see cref="Calls"/>; off unless a test turns it on.</summary>
+    public bool RecordsCalls { get; set; }
+
+    /// <summary>The latest recorded requests to the event layer, oldest first (the oldest are dropped past a few thousand).</summary>
     public IReadOnlyList<AudioCall> Calls => calls;
 
     /// <summary>
@@ -84,6 +87,7 @@ public sealed partial class AudioSystem : IFrameSystem
 
     private void Record(AudioCallKind kind, string path)
     {
+        if (!RecordsCalls) return;
         if (calls.Count >= MaxRecordedCalls) calls.RemoveRange(0, MaxRecordedCalls / 2);
         calls.Add(new AudioCall(kind, path));
     }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Engine.Diagnostics;
+using Engine.Storage;
 
 namespace Platform.SaveStore;
 
@@ -96,10 +97,10 @@ public sealed class SaveKeySource
     private string CreateKeyFile(bool replace)
     {
         var key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
-        var temporary = SaveFiles.WriteTemporary(KeyFilePath, Encoding.UTF8.GetBytes(key));
+        var temporary = AtomicFile.WriteTemporary(KeyFilePath, Encoding.UTF8.GetBytes(key));
         try
         {
-            File.Move(temporary, KeyFilePath, overwrite: replace);
+            AtomicFile.Replace(temporary, KeyFilePath, overwrite: replace);
         }
         catch (IOException) when (!replace && File.Exists(KeyFilePath))
         {

@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Platform.SaveStore;
 
 public sealed partial class SaveStore
@@ -48,13 +50,7 @@ public sealed partial class SaveStore
     {
         try
         {
-            var temporary = SaveFiles.WriteTemporary(path, data);
-            if (failNextWrites > 0)
-            {
-                failNextWrites--;
-                throw new IOException("Scripted write failure before the replace.");
-            }
-            SaveFiles.Replace(temporary, path);
+            replaceFile(AtomicFile.WriteTemporary(path, data), path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -14,7 +14,6 @@ public sealed partial class SaveStore
         ArgumentNullException.ThrowIfNull(settings);
         lock (gate)
         {
-            Record(SaveStoreOperation.SaveImage, fileName);
             var path = Resolve(fileName);
             var png = PngCodec.Encode(image);
             Write(path, settings.Encryption == SaveEncryption.None ? png : Pack(SaveContent.Bytes, png, path, settings));
@@ -27,7 +26,6 @@ public sealed partial class SaveStore
         ArgumentNullException.ThrowIfNull(settings);
         lock (gate)
         {
-            Record(SaveStoreOperation.LoadImage, fileName);
             var path = Resolve(fileName);
             var file = Read(path);
             var png = settings.Encryption == SaveEncryption.None ? file : Unpack(file, SaveContent.Bytes, path, settings);

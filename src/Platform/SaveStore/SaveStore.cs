@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Platform.SaveStore;
 
 /// <summary>
@@ -16,13 +18,17 @@ public sealed partial class SaveStore : ISaveStore
     private readonly SaveKeySource keySource;
     private readonly int keyIterations;
     private readonly SaveKeyRing keyRing = new();
-    private readonly List<SaveStoreCall> calls = [];
+    private readonly Action<string, string> replaceFile;
     private readonly object gate = new();
 
     /// <param name="dataFolder">The persistent data folder (absolute).</param>
     /// <param name="keySource">Gives the default password.</param>
     /// <param name="keyIterations">Rounds for new files; tests lower it to stay quick.</param>
-    public SaveStore(string dataFolder, SaveKeySource keySource, int keyIterations = DefaultKeyIterations)
+    /// <param name="replaceFile">
+    /// The last step of a write: puts the finished temporary file (first argument) in place of the target (second).
+    /// <see cref="AtomicFile.Replace"/> unless given; tests put a failing step here to stand for a crash.
+    /// </param>
+    public SaveStore(string dataFolder, SaveKeySource keySource, int keyIterations = DefaultKeyIterations, Action<string, string>? replaceFile = null)
     {
         if (!Path.IsPathFullyQualified(dataFolder))
             throw new ArgumentException("The data folder must be an absolute path.", nameof(dataFolder));
@@ -32,6 +38,7 @@ public sealed partial class SaveStore : ISaveStore
         DataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
         this.keySource = keySource;
         this.keyIterations = keyIterations;
+        this.replaceFile = replaceFile ?? ((temporary, path) => AtomicFile.Replace(temporary, path));
     }
 
     public string DataFolder { get; }
@@ -41,7 +48,6 @@ public sealed partial class SaveStore : ISaveStore
         ArgumentNullException.ThrowIfNull(settings);
         lock (gate)
         {
-            Record(SaveStoreOperation.Exists, fileName);
             return TryResolve(fileName, out var path) && File.Exists(path);
         }
     }
@@ -59,7 +65,6 @@ public sealed partial class SaveStore : ISaveStore
         ArgumentNullException.ThrowIfNull(settings);
         lock (gate)
         {
-            Record(SaveStoreOperation.Save, fileName, key);
             var path = Resolve(fileName);
             var entries = File.Exists(path) ? ReadEntries(path, settings) : new Dictionary<string, string>(StringComparer.Ordinal);
             entries[key] = text;
@@ -75,7 +80,6 @@ public sealed partial class SaveStore : ISaveStore
         ArgumentNullException.ThrowIfNull(settings);
         lock (gate)
         {
-            Record(SaveStoreOperation.Load, fileName, key);
             var path = Resolve(fileName);
             return ReadEntries(path, settings).TryGetValue(key, out var text)
                 ? text
@@ -89,12 +93,11 @@ public sealed partial class SaveStore : ISaveStore
         ArgumentNullException.ThrowIfNull(settings);
         lock (gate)
         {
-            Record(SaveStoreOperation.Delete, fileName);
             var path = Resolve(fileName);
             try
             {
                 File.Delete(path);
-                File.Delete(SaveFiles.TemporaryPathOf(path));
+                File.Delete(AtomicFile.TemporaryPathOf(path));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -20,7 +20,7 @@ public class AppInfoTests
     [InlineData(null, false)]
     public void OnlyAbsoluteHttpsAddressesAreOpenedAndEveryAddressIsRecorded(string? url, bool accepted)
     {
-        var app = new AppInfo { PersistentDataPath = "/nonexistent" };
+        var app = new AppInfo { PersistentDataPath = "/nonexistent", RecordsRequestedUrls = true };
 
         Assert.Equal(accepted, app.OpenUrl(url));
         Assert.Equal([url ?? ""], app.RequestedUrls);

@@ -3,16 +3,16 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Platform.Analytics;
 using Platform.Attribution;
-using Platform.SaveStore;
+using Platform.Audio;
 using Ruvirev;
-using Ruvirev.Ads;
-using Ruvirev.Analytics;
 
 namespace Game.Tests.Support;
 
 /// <summary>
-/// A headless game on a temporary data folder: a fixed seed and clock start, the save store registered, the
-/// built-in resources of the game on the resource path, and the log switched back on after the test.
+/// A headless game on a temporary data folder, composed as the desktop game is, with a fixed seed and clock start,
+/// the recording save store, the silent audio backend, no settings from the environment, the built-in resources of
+/// the game on the resource path, every call log on, and the log switched back on after the test. The host runs
+/// the stand-ins' worker answers at the end of each step, so each reaches the game in the frame after it fell due.
 /// </summary>
 public sealed class GameTestHost : IDisposable
 {
@@ -31,18 +31,21 @@ public sealed class GameTestHost : IDisposable
             SystemLanguage = systemLanguage,
             ResourceRoots = withBuiltInResources ? [Path.Combine(AppContext.BaseDirectory, "Resources")] : [],
         });
-        SaveStore = new SaveStore(DataFolder, new SaveKeySource(DataFolder, _ => null), keyIterations: 1000);
-        Runtime.Services.Add<ISaveStore>(SaveStore);
-        Platform.Audio.AudioSystem.Install(Runtime, new Platform.Audio.NullAudioBackend());
+        SaveStore = new RecordingSaveStore(DataFolder);
+        GameComposition.Compose(Runtime, new GameOverrides
+        {
+            SaveStore = SaveStore,
+            AudioBackend = new NullAudioBackend(),
+            Environment = _ => null,
+        });
         // Online unless a test says otherwise, whatever the machine running the tests has.
         Runtime.App.Network.Simulated = Engine.Device.Reachability.ReachableViaLocalAreaNetwork;
-        FirebaseManager.ResetForTests();
-        Analytics = LocalAnalyticsService.Install(Runtime);
+        Runtime.App.RecordsRequestedUrls = true;
+        AudioSystem.Of(Runtime).RecordsCalls = true;
+        Analytics = Runtime.Services.Get<LocalAnalyticsService>();
         Analytics.RecordsCalls = true;
-        Attribution = new LocalAttributionService(Runtime, new AttributionSettings());
-        Runtime.Services.Add<IAttributionService>(Attribution);
-        OVAdsEvent.ResetForTests();
-        OV_MMPManager.ResetForTests();
+        Attribution = (LocalAttributionService)Runtime.Services.Get<IAttributionService>();
+        Attribution.RecordsCalls = true;
         Log.Enabled = true;
     }
 
@@ -50,7 +53,8 @@ public sealed class GameTestHost : IDisposable
 
     public GameRuntime Runtime => Host.Runtime;
 
-    public SaveStore SaveStore { get; }
+    /// <summary>The game's save store, recording its calls; writes of a file fail when a test scripts it.</summary>
+    public RecordingSaveStore SaveStore { get; }
 
     /// <summary>The analytics stand-in (no remote-configuration file unless a test names one), recording its calls.</summary>
     public LocalAnalyticsService Analytics { get; }
@@ -61,29 +65,14 @@ public sealed class GameTestHost : IDisposable
 
     private bool OwnsFolder { get; }
 
-    /// <summary>
-    /// Frames of the default step. After each one it waits, briefly and in real time, until the answers the
-    /// stand-ins handed to worker threads have reached the main-thread queue, so a test that steps faster than a
-    /// thread runs still sees each answer in the frame after it fell due.
-    /// </summary>
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Step();
-            SpinWait.SpinUntil(() => Analytics.AnswersInFlight == 0, TimeSpan.FromSeconds(5));
-        }
-    }
+    /// <summary>Frames of the default step; answers of the stand-ins' workers are in by the frame after they fell due.</summary>
+    public void Step(int frames = 1) => Host.StepFrames(frames);
 
-    /// <summary>Settled frames (see <see cref="Step"/>) until the condition holds; false when it never did.</summary>
-    public bool StepUntil(Func<bool> condition, int maxFrames = 600)
-    {
-        for (var i = 0; i < maxFrames && !condition(); i++) Step();
-        return condition();
-    }
+    /// <summary>Frames until the condition holds; false when it never did.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 600) => Host.StepUntil(condition, maxFrames);
 
-    /// <summary>Settled frames (see <see cref="Step"/>) until at least <paramref name="seconds"/> have passed.</summary>
-    public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / HeadlessHost.DefaultStep - 1e-9));
+    /// <summary>Frames until at least <paramref name="seconds"/> have passed.</summary>
+    public void StepSeconds(double seconds) => Host.StepSeconds(seconds);
 
     /// <summary>Registers the seven scenes of the game as empty scenes, for tests of scene flow.</summary>
     public void RegisterEmptyScenes()

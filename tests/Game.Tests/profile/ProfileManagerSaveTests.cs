@@ -141,7 +141,7 @@ public class ProfileManagerSaveTests
         using var test = new GameTestHost();
         var profile = Start(test);
         PassStartWindow(test);
-        test.SaveStore.FailNextWrites = failingWrites;
+        test.SaveStore.FailWrites(GameDataFilePath.USER_DATA, failingWrites);
 
         profile.Name = "Ana";
         test.Host.StepSeconds(0.3);

@@ -1,7 +1,6 @@
 using Engine.Storage;
 using Game.Tests.Support;
 using Platform.Analytics;
-using Platform.SaveStore;
 using Ruvirev;
 
 namespace Game.Tests.profile;
@@ -9,10 +8,9 @@ namespace Game.Tests.profile;
 /// <summary>Starts the profile on a test game and reads what reached the save file.</summary>
 internal static class ProfileTestKit
 {
-    /// <summary>Initialises the profile, recording the save store's calls.</summary>
+    /// <summary>Initialises the profile.</summary>
     public static ProfileManager Start(GameTestHost test)
     {
-        test.SaveStore.RecordsCalls = true;
         var profile = ProfileManager.Instance;
         profile.Initialize();
         return profile;

@@ -11,7 +11,6 @@ internal sealed class LoadingScreenFixture : IDisposable
     public LoadingScreenFixture()
     {
         Test = new GameTestHost();
-        UITemplates.Register(Runtime);
         Manager = LoadingScreenManager.Instance;
     }
 

@@ -16,8 +16,6 @@ internal sealed class PopUpFixture : IDisposable
     {
         Test = new GameTestHost();
         Runtime.Screen.SetSize(screenWidth, screenHeight);
-        Tweens.Install(Runtime);
-        UITemplates.Register(Runtime);
         var canvas = Runtime.Instantiate(Runtime.Resources.Load<GameObject>(PopUpCanvasTemplate.PATH)!);
         Manager = canvas.GetComponent<UIPopUpManager>()!;
     }

@@ -23,18 +23,8 @@ public sealed class AnalyticsFixture : IDisposable
 
     public string DataFolder => Runtime.Options.DataFolder;
 
-    /// <summary>
-    /// Frames of <paramref name="seconds"/>; after each, waits in real time for answers on the worker to reach
-    /// the main-thread queue, so every answer is handled in the frame after it fell due.
-    /// </summary>
-    public void Step(int frames = 1, double seconds = FrameSeconds)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            test.Host.Step(seconds);
-            Assert.True(SpinWait.SpinUntil(() => Service.AnswersInFlight == 0, TimeSpan.FromSeconds(5)), "an answer never left the worker");
-        }
-    }
+    /// <summary>Frames of <paramref name="seconds"/>; the host runs the workers after each, so every answer is handled in the frame after it fell due.</summary>
+    public void Step(int frames = 1, double seconds = FrameSeconds) => test.Host.StepFrames(frames, seconds);
 
     public string WriteFile(string name, string text)
     {

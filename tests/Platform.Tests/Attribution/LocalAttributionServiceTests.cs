@@ -14,7 +14,7 @@ public class LocalAttributionServiceTests
     {
         using var test = new TestRuntime();
         using var log = new LogCapture();
-        var service = new LocalAttributionService(test.Runtime, new AttributionSettings { DeveloperKey = SecretKey });
+        var service = new LocalAttributionService(test.Runtime, new AttributionSettings { DeveloperKey = SecretKey }) { RecordsCalls = true };
 
         service.LogEvent("early", new Dictionary<string, string> { ["a"] = "1" });
         service.Initialize(SecretKey, "app.id");
@@ -94,7 +94,7 @@ public class LocalAttributionServiceTests
     public void Without_a_conversion_file_nothing_arrives_and_reset_drops_a_pending_result()
     {
         using var test = new TestRuntime();
-        var service = new LocalAttributionService(test.Runtime, new AttributionSettings()) { ConversionDelaySeconds = 0f };
+        var service = new LocalAttributionService(test.Runtime, new AttributionSettings()) { ConversionDelaySeconds = 0f, RecordsCalls = true };
         var listener = new RecordingConversionListener();
         service.Initialize("key", "");
         service.RegisterConversionListener(listener);

@@ -27,6 +27,7 @@ internal sealed class AudioTestRig : IDisposable
         prepare?.Invoke(Runtime);
         Backend = new NullAudioBackend();
         Audio = AudioSystem.Install(Runtime, Backend);
+        Audio.RecordsCalls = true;
     }
 
     public GameRuntime Runtime => test.Runtime;

@@ -19,7 +19,7 @@ public sealed class SaveStoreAtomicWriteTests : IDisposable
         folder.Store.Save("old profile", "user_data", settings);
         var before = File.ReadAllBytes(folder.FileOf("user_data"));
 
-        folder.Store.FailNextWrites = 1;
+        folder.FailNextReplace();
         var error = Assert.Throws<SaveStoreException>(() => folder.Store.Save("new profile", "user_data", settings));
 
         Assert.Equal(SaveStoreError.WriteFailed, error.Reason);
@@ -46,7 +46,7 @@ public sealed class SaveStoreAtomicWriteTests : IDisposable
     [Fact]
     public void FirstWriteThatNeverReachedTheRenameLeavesNoFile()
     {
-        folder.Store.FailNextWrites = 1;
+        folder.FailNextReplace();
 
         Assert.Throws<SaveStoreException>(() => folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted));
 
@@ -59,7 +59,7 @@ public sealed class SaveStoreAtomicWriteTests : IDisposable
     public void DeleteAlsoRemovesTheLeftoverOfAnInterruptedWrite()
     {
         folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
-        folder.Store.FailNextWrites = 1;
+        folder.FailNextReplace();
         Assert.Throws<SaveStoreException>(() => folder.Store.Save("newer", "user_data", SaveStoreFolder.Encrypted));
 
         folder.Store.Delete("user_data", SaveStoreFolder.Encrypted);

@@ -99,21 +99,4 @@ public sealed class SaveStoreRoundTripTests : IDisposable
 
         Assert.Equal("light", folder.NewStore(iterations: 5_000).Load("user_data", SaveStoreFolder.Encrypted));
     }
-
-    [Fact]
-    public void CallsAreRecordedOnlyWhenAsked()
-    {
-        var store = folder.Store;
-        store.Exists("user_data", SaveStoreFolder.Encrypted);
-        store.RecordsCalls = true;
-        store.Save("v", "user_data", SaveStoreFolder.Encrypted);
-        Assert.Throws<SaveStoreException>(() => store.Load("k", "user_data", SaveStoreFolder.Encrypted));
-
-        SaveStoreCall[] expected =
-        [
-            new(SaveStoreOperation.Save, "user_data", SaveStore.DefaultKey),
-            new(SaveStoreOperation.Load, "user_data", "k"),
-        ];
-        Assert.Equal(expected, store.Calls);
-    }
 }

@@ -1,0 +1,18 @@
+using Ruvirev.Ads;
+using Ruvirev.Analytics;
+
+namespace Ruvirev;
+
+/// <summary>
+/// The game's static state that belongs to one run: a process starts with it clear, and so does every runtime the
+/// game is composed on (tests and tools compose several in one process).
+/// </summary>
+internal static class GameStatics
+{
+    public static void Reset()
+    {
+        FirebaseManager.ResetStatics();
+        OV_MMPManager.ResetStatics();
+        OVAdsEvent.ResetStatics();
+    }
+}
