@@ -41,6 +41,17 @@ public sealed partial class Resources
         lock (gate) objects[key] = new RegisteredObject(factory);
     }
 
+    /// <summary>Forgets what code registered at <paramref name="path"/>; files under the roots stay.</summary>
+    public void Unregister(string path)
+    {
+        if (ResourcePath.Normalize(path) is not { } key) return;
+        lock (gate)
+        {
+            data.Remove(key);
+            objects.Remove(key);
+        }
+    }
+
     public string? LoadText(string path)
     {
         if (ResourcePath.Normalize(path) is not { } key) return null;

@@ -56,6 +56,20 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public void UnregisteringForgetsWhatCodeRegisteredAndLeavesTheFiles()
+    {
+        resources.RegisterText("RemoteConfigData", "registered");
+        resources.RegisterObject("Templates/Cup", () => "cup");
+
+        resources.Unregister("RemoteConfigData");
+        resources.Unregister("Templates/Cup");
+
+        Assert.Equal("config", resources.LoadText("RemoteConfigData"));
+        Assert.Null(resources.Load<string>("Templates/Cup"));
+        Assert.False(resources.Exists("Templates/Cup"));
+    }
+
+    [Fact]
     public void RegisteredObjectsAreBuiltOnceOnFirstLoad()
     {
         var built = 0;

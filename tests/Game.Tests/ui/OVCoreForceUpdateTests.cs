@@ -108,15 +108,14 @@ public class OVCoreForceUpdateTests
         Assert.Equal("OV_UI_PopUp_ForceUpdate", popUp!.GameObject.Name);
     }
 
-    /// <summary>A test game armed for the version check, as the game arms it after its first scene.</summary>
+    /// <summary>A test game armed for the version check, as the game arms itself after its first scene.</summary>
     private sealed class ForceUpdateGame : IDisposable
     {
         public ForceUpdateGame(bool registerGameTemplate = true)
         {
             Test.RegisterEmptyScenes();
+            if (!registerGameTemplate) Runtime.Resources.Unregister(OVCoreForceUpdate.GAME_POPUP_PATH);
             Test.Host.Boot();
-            if (registerGameTemplate) ForceUpdatePopUpTemplate.Register(Runtime);
-            OVCoreForceUpdate.Init();
         }
 
         public GameTestHost Test { get; } = new();
