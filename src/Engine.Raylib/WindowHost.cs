@@ -29,6 +29,8 @@ public sealed class WindowHost
         Options = options ?? new WindowHostOptions();
         if (Options.Width <= 0 || Options.Height <= 0) throw new ArgumentOutOfRangeException(nameof(options), "The window needs a positive size");
         if (Options.MaxFrames is <= 0) throw new ArgumentOutOfRangeException(nameof(options), "A frame limit must be positive");
+        if (Options.FixedFrameSeconds is { } step && !(step > 0 && double.IsFinite(step)))
+            throw new ArgumentOutOfRangeException(nameof(options), "A fixed frame step must be a positive number of seconds");
     }
 
     public GameRuntime Runtime { get; }
@@ -69,10 +71,10 @@ public sealed class WindowHost
         while (!WindowShouldClose())
         {
             if (FramesShown % RefreshRateQueryInterval == 0) Runtime.Screen.SetRefreshRate(GetMonitorRefreshRate(GetCurrentMonitor()));
-            pacer.Apply(Runtime.App, Runtime.Screen.RefreshRate);
+            if (Options.FixedFrameSeconds is null) pacer.Apply(Runtime.App, Runtime.Screen.RefreshRate);
             var viewport = current.UpdateViewport();
             Runtime.Screen.SetSize(viewport.Width, viewport.Height);
-            RunGameFrame(GetFrameTime());
+            RunGameFrame(Options.FixedFrameSeconds ?? GetFrameTime());
             FramesShown++;
             var stopping = Runtime.QuitRequested || FramesShown >= Options.MaxFrames;
             BeginDrawing();

@@ -14,4 +14,10 @@ public sealed record WindowHostOptions
 
     /// <summary>Where the last frame is saved as a PNG when the host stops by itself (frame limit or the game's quit).</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>
+    /// Steps every frame by this many seconds instead of the real time between frames, unpaced: a scripted run
+    /// reaches the same state on any machine (screenshots of named states). Null runs on real time.
+    /// </summary>
+    public double? FixedFrameSeconds { get; init; }
 }
