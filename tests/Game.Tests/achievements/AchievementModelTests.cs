@@ -11,7 +11,7 @@ public class AchievementModelTests
     {
         using var test = new GameTestHost();
         UseDatabases(test, [Prop("drinks"), Prop("cups")], [Ach("host", Cond("drinks", 5), Cond("cups", 3))]);
-        var manager = Start(test);
+        var manager = StartAchievements(test);
         var unlocked = RecordUnlocks(manager);
 
         manager.SetPropertyValue("drinks", 5);
@@ -29,7 +29,7 @@ public class AchievementModelTests
     {
         using var test = new GameTestHost();
         UseDatabases(test, [Prop("revive")], [Ach("reviver", Cond("revive", 4))]);
-        var manager = Start(test);
+        var manager = StartAchievements(test);
         var op = manager.OperatorsDic[new OperatorKey("revive", 4)];
         var (done, undone) = (0, 0);
         op.OnOperatorDone += _ => done++;
@@ -57,7 +57,7 @@ public class AchievementModelTests
         var properties = values.Select((_, i) => Prop("p" + i)).ToList();
         var conditions = targets.Select((target, i) => Cond("p" + i, target)).ToArray();
         UseDatabases(test, properties, [Ach("many", conditions)]);
-        var manager = Start(test);
+        var manager = StartAchievements(test);
 
         for (var i = 0; i < values.Length; i++) manager.SetPropertyValue("p" + i, values[i]);
 
@@ -70,7 +70,7 @@ public class AchievementModelTests
     {
         using var test = new GameTestHost();
         UseDatabases(test, [Prop("a1"), Prop("a12")], [Ach("long", Cond("a1", 23)), Ach("short", Cond("a12", 3))]);
-        var manager = Start(test);
+        var manager = StartAchievements(test);
 
         manager.SetPropertyValue("a12", 3);
 
@@ -87,7 +87,7 @@ public class AchievementModelTests
     {
         using var test = new GameTestHost();
         UseDatabases(test, [Prop("revive")], [Ach("first", Cond("revive", 3, soloUse)), Ach("second", Cond("revive", 3))]);
-        var manager = Start(test);
+        var manager = StartAchievements(test);
         var unlocked = RecordUnlocks(manager);
 
         manager.LogAchievement("revive", 3);
@@ -101,7 +101,7 @@ public class AchievementModelTests
     {
         using var test = new GameTestHost();
         UseDatabases(test, [Prop("drinks")], [Ach("broken", Cond("drinks", 2), Cond("nowhere", 1))]);
-        var manager = Start(test);
+        var manager = StartAchievements(test);
 
         manager.SetPropertyValue("drinks", 2);
 
@@ -116,7 +116,7 @@ public class AchievementModelTests
     {
         using var test = new GameTestHost();
         UseDatabases(test, [Prop("drinks", init: 0), Prop("cups", init: 2)], [Ach("drinker", Cond("drinks", 3)), Ach("easy", Cond("cups", 2))]);
-        var manager = Start(test);
+        var manager = StartAchievements(test);
         manager.SetPropertyValue("drinks", 3);
         manager.SetPropertyValue("cups", 5);
         manager.MarkAchievementAsClaimed("drinker");

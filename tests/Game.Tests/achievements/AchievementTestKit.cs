@@ -36,7 +36,7 @@ internal static class AchievementTestKit
     }
 
     /// <summary>Loads the profile, then builds the achievements.</summary>
-    public static AchievementManager Start(GameTestHost test)
+    public static AchievementManager StartAchievements(GameTestHost test)
     {
         ProfileManager.Instance.Initialize();
         var manager = AchievementManager.Instance;
