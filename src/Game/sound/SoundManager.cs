@@ -5,7 +5,8 @@ namespace Ruvirev;
 /// <summary>
 /// The single entry point for sound: one-shots and one stored, restartable instance per event path, the button
 /// click, and the player's sound on/off setting kept in the preferences under "sound_status". The setting is
-/// read when the manager is created, so a sound asked for before any Start already obeys it.
+/// read when the manager is created, so a sound asked for before any Start already obeys it. It also owns the song
+/// player.
 /// </summary>
 public partial class SoundManager : SingletonMono<SoundManager>
 {
@@ -36,6 +37,7 @@ public partial class SoundManager : SingletonMono<SoundManager>
     {
         if (m_isInit) return;
         m_isInit = true;
+        CreateSongPlayer();
         SONG_MP3_PATH = Path.Combine(Runtime.App.PersistentDataPath, GameDataFilePath.MUSIC_PATH);
         m_isSoundOn = Runtime.Prefs.GetInt(OVPlayerPrefsDefine.SOUND_STATUS, 1) == 1;
     }
