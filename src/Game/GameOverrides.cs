@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Platform.Audio;
 using Platform.SaveStore;
 

@@ -1,4 +1,4 @@
-using Platform.Audio;
+using Engine.Audio;
 using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Audio;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Audio;
 
 namespace Engine.Raylib.Audio;
 
@@ -6,7 +7,7 @@ namespace Engine.Raylib.Audio;
 /// An encoded file (WAV or Ogg Vorbis) copied into native memory: raylib's music streams decode straight from it
 /// while they play, so it stays put until every voice of it is gone.
 /// </summary>
-internal sealed unsafe class RaylibAudioClip : Platform.Audio.IAudioClip
+internal sealed unsafe class RaylibAudioClip : IAudioClip
 {
     private readonly List<RaylibAudioVoice> voices = [];
 

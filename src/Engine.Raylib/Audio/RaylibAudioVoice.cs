@@ -1,5 +1,5 @@
 using System.Text;
-using Platform.Audio;
+using Engine.Audio;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

@@ -1,33 +1,38 @@
+using Engine.Audio;
 using Engine.Diagnostics;
-using Platform.Audio;
 
 namespace Engine.Raylib.Audio;
 
 /// <summary>
-/// The window's sound: when the game has an audio layer, the window moves it onto raylib's device while it is
-/// open, and back onto the silent null backend when it closes. Without a device the game stays on the null
-/// backend, which keeps time the same way, so nothing depends on a sound card being there.
+/// The window's sound: while the window is open, raylib's device sits in the runtime's audio-device slot for the
+/// game's audio layer to play through; on close it is taken out of the slot first and closed after. Without a
+/// device the slot stays empty and the game plays on its silent backend, which keeps time the same way.
 /// </summary>
 internal sealed class WindowAudio : IDisposable
 {
-    private readonly AudioSystem system;
+    private readonly GameRuntime runtime;
+    private readonly RaylibAudioBackend device;
 
-    private WindowAudio(AudioSystem system)
+    private WindowAudio(GameRuntime runtime, RaylibAudioBackend device)
     {
-        this.system = system;
+        this.runtime = runtime;
+        this.device = device;
     }
 
     public static WindowAudio? Open(GameRuntime runtime)
     {
-        if (!runtime.Services.TryGet<AudioSystem>(out var system)) return null;
         if (RaylibAudioBackend.TryOpen() is not { } device)
         {
             Log.Info("Audio: no audio device could be opened; sound stays on the silent null backend");
             return null;
         }
-        system.UseBackend(device);
-        return new WindowAudio(system);
+        runtime.AudioDevice.Attach(device);
+        return new WindowAudio(runtime, device);
     }
 
-    public void Dispose() => system.UseBackend(new NullAudioBackend());
+    public void Dispose()
+    {
+        runtime.AudioDevice.Detach();
+        device.Dispose();
+    }
 }

@@ -48,6 +48,9 @@ public sealed partial class GameRuntime
 
     public ServiceRegistry Services { get; } = new();
 
+    /// <summary>The sound device the window host has opened, if any.</summary>
+    public Audio.AudioDeviceSlot AudioDevice { get; } = new();
+
     /// <summary>True between the start and the end of a frame.</summary>
     public bool InFrame { get; private set; }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Audio;
 using Engine.Diagnostics;
 
 namespace Platform.Audio;
@@ -6,7 +7,7 @@ namespace Platform.Audio;
 /// <summary>
 /// The audio layer of one runtime: events by path from the bank (one-shots, instances, emitters) over a channel
 /// layer of sounds, channels and groups, played by a backend. The null backend plays silently on the engine
-/// clock; the window host swaps in a device backend when it opens one. Once a frame, at its start, the backend
+/// clock; while the runtime's audio-device slot holds a device (the window host's), the layer plays through it. Once a frame, at its start, the backend
 /// advances by the real time that passed, fades move on and finished playbacks are let go; so a sound started
 /// during a frame first moves on the next one, from where it was started.
 /// </summary>
@@ -20,6 +21,7 @@ public sealed partial class AudioSystem : IFrameSystem
     private readonly GameRuntime runtime;
     private readonly List<AudioCall> calls = [];
     private double lastRealtime;
+    private bool ownsBackend = true;
 
     private AudioSystem(GameRuntime runtime, IAudioBackend backend, AudioBank bank)
     {
@@ -43,7 +45,9 @@ public sealed partial class AudioSystem : IFrameSystem
 
     /// <summary>
     /// Registers the audio layer as a service and a frame system, with the bank manifest at <paramref name="bankPath"/>
-    /// and the null backend unless another is given; a second call returns the first system.
+    /// and the null backend unless another is given; a second call returns the first system. From then on it
+    /// follows the runtime's audio-device slot: a device attached there is played through, and when it is
+    /// detached the layer goes back to a silent null backend.
     /// </summary>
     public static AudioSystem Install(GameRuntime runtime, IAudioBackend? backend = null, string bankPath = DefaultBankPath)
     {
@@ -52,6 +56,8 @@ public sealed partial class AudioSystem : IFrameSystem
         var system = new AudioSystem(runtime, backend ?? new NullAudioBackend(), AudioBank.Load(runtime.Resources, bankPath));
         runtime.AddSystem(system);
         runtime.Services.Add(system);
+        if (runtime.AudioDevice.Device is { } device) system.UseDevice(device);
+        runtime.AudioDevice.Changed += () => system.FollowSlot(runtime.AudioDevice.Device);
         system.PrepareLongSounds();
         return system;
     }
@@ -60,18 +66,30 @@ public sealed partial class AudioSystem : IFrameSystem
     public static AudioSystem Of(GameRuntime runtime) => runtime.Services.Get<AudioSystem>();
 
     /// <summary>
-    /// Moves to another backend: everything playing stops, sounds load again on the new one when next played, and
-    /// the old backend is disposed.
+    /// Moves to another backend, which the layer then owns: everything playing stops, sounds load again on the new
+    /// one when next played, and the old backend is disposed unless it was the slot's device.
     /// </summary>
-    public void UseBackend(IAudioBackend backend)
+    public void UseBackend(IAudioBackend backend) => Switch(backend, owned: true);
+
+    private void UseDevice(IAudioBackend device) => Switch(device, owned: false);
+
+    private void FollowSlot(IAudioBackend? device)
+    {
+        if (device is not null) UseDevice(device);
+        else if (!ownsBackend) UseBackend(new NullAudioBackend());
+    }
+
+    private void Switch(IAudioBackend backend, bool owned)
     {
         ArgumentNullException.ThrowIfNull(backend);
         if (ReferenceEquals(backend, Backend)) return;
         StopEverything();
         foreach (var sound in sounds) sound.DropClip();
         var old = Backend;
+        var disposeOld = ownsBackend;
         Backend = backend;
-        old.Dispose();
+        ownsBackend = owned;
+        if (disposeOld) old.Dispose();
         Log.Info($"Audio: playing through the {backend.Name} backend");
     }
 

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Platform.Audio;
 
 /// <summary>A silent voice: its position moves by the time given, times its pitch, and wraps or ends at the clip's end.</summary>

@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Diagnostics;
 using Platform.Audio;
 using Platform.Tests.Support;

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Audio;
 using Platform.Audio;
 using Platform.Tests.Support;
 

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Platform.Audio.Synthesis;
 
 /// <summary>A soft, round "tock" for buttons: a short falling blip, a quieter overtone and a hint of click.</summary>

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Platform.Audio.Synthesis;
 
 /// <summary>Biting ice: a cluster of sharp, cracking grains over a short low crunch.</summary>

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Platform.Audio.Synthesis;
 
 /// <summary>Ice rattling in a shaker: four shakes, each a cluster of short clinks over a swish of the throw.</summary>

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Platform.Audio.Synthesis;
 
 /// <summary>Opening a drink: variant 1 a cork-like pop with fizz after it, variant 2 the hiss of a can.</summary>

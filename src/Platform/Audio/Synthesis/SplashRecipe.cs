@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Platform.Audio.Synthesis;
 
 /// <summary>A topping dropping into the drink: a round plop, the splash of the surface and a few droplets falling back.</summary>

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Platform.Audio.Synthesis;
 
 /// <summary>The carousel turning to the next drink: an airy swish that rises, landing on a light tick.</summary>

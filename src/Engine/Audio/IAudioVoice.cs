@@ -1,4 +1,4 @@
-namespace Platform.Audio;
+namespace Engine.Audio;
 
 /// <summary>
 /// One playback of a clip in a backend. A voice that reached the end of a clip it does not loop, or was

@@ -1,4 +1,4 @@
-namespace Platform.Audio;
+namespace Engine.Audio;
 
 /// <summary>The encoded files the layer reads.</summary>
 public enum AudioFileFormat

@@ -1,4 +1,4 @@
-namespace Platform.Audio;
+namespace Engine.Audio;
 
 /// <summary>Uncompressed sound: interleaved 32-bit float samples in [-1, 1], one or two channels.</summary>
 public sealed class AudioPcm

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Platform.Audio;
+namespace Engine.Audio;
 
 /// <summary>
 /// The facts of an encoded sound file read from its headers, without decoding it: RIFF WAVE (integer or float

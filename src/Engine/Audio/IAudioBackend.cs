@@ -1,4 +1,4 @@
-namespace Platform.Audio;
+namespace Engine.Audio;
 
 /// <summary>
 /// The device side of the audio layer: turns sound data into clips and plays them as voices. The layer above

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Platform.Audio;
+namespace Engine.Audio;
 
 /// <summary>Writes PCM as a 16-bit RIFF WAVE file: the form every decoder reads, and a file to listen to.</summary>
 public static class WavEncoder

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
-using Platform.Audio;
+using Engine.Audio;
 
-namespace Platform.Tests.Audio;
+namespace Engine.Tests.Audio;
 
 public class AudioFileInfoTests
 {

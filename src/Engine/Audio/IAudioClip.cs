@@ -1,4 +1,4 @@
-namespace Platform.Audio;
+namespace Engine.Audio;
 
 /// <summary>Sound data loaded into a backend; disposing it frees the data (its voices must be stopped first).</summary>
 public interface IAudioClip : IDisposable
