@@ -27,6 +27,7 @@ public static class GameComposition
         Tweens.Install(runtime);
         Pools.Install(runtime);
         Platform.Audio.AudioSystem.Install(runtime, overrides.AudioBackend);
+        Platform.Review.LocalReviewService.Install(runtime);
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
         UITemplates.Register(runtime);

@@ -10,9 +10,12 @@ public static class PanelArt
     private const int BOARD_MARGIN = 56;
     private const int RIBBON_RADIUS = 48;
     private const int RIBBON_MARGIN = 28;
+    private const int FIELD_RADIUS = 28;
+    private const int FIELD_MARGIN = 4;
 
     private static readonly Lazy<NineSliceArt> m_board = new(PaintBoard);
     private static readonly Lazy<NineSliceArt> m_ribbon = new(PaintRibbon);
+    private static readonly Lazy<NineSliceArt> m_field = new(PaintField);
 
     /// <summary>A warm white board with a soft violet shadow below it.</summary>
     public static NineSliceArt Board => m_board.Value;
@@ -36,6 +39,19 @@ public static class PanelArt
         using var face = ArtPaint.Linear(new(0, box.Top), new(0, box.Bottom), UIPalette.RIBBON_TOP, UIPalette.RIBBON_BOTTOM);
         canvas.DrawRoundRect(box, RIBBON_RADIUS, RIBBON_RADIUS, face);
         Gloss(canvas, box, RIBBON_RADIUS);
+    });
+
+    /// <summary>A white text box sunk into the board: a lilac edge and a faint inner shade along its top.</summary>
+    public static NineSliceArt Field => m_field.Value;
+
+    private static NineSliceArt PaintField() => NineSliceArt.Paint("Field", FIELD_RADIUS, FIELD_MARGIN, (canvas, box) =>
+    {
+        using var face = ArtPaint.Fill(UIPalette.FIELD_FACE);
+        canvas.DrawRoundRect(box, FIELD_RADIUS, FIELD_RADIUS, face);
+        using var shade = ArtPaint.Linear(new(0, box.Top), new(0, box.Top + 18f), UIPalette.FIELD_EDGE.WithAlpha(110), UIPalette.FIELD_EDGE.WithAlpha(0));
+        canvas.DrawRoundRect(box, FIELD_RADIUS, FIELD_RADIUS, shade);
+        using var edge = ArtPaint.Stroke(UIPalette.FIELD_EDGE, 4f);
+        canvas.DrawRoundRect(SKRect.Inflate(box, -2, -2), FIELD_RADIUS - 2, FIELD_RADIUS - 2, edge);
     });
 
     /// <summary>The soft shadow under a rounded box, dropped by <paramref name="drop"/> pixels.</summary>

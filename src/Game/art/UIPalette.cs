@@ -19,6 +19,13 @@ public static class UIPalette
     public static readonly Rgba32 BADGE_TOP = Rgba32.Hex("#FFC75F");
     public static readonly Rgba32 BADGE_BOTTOM = Rgba32.Hex("#FF8A3D");
     public static readonly Rgba32 TRACK = Rgba32.Hex("#EFE3F7");
+    public static readonly Rgba32 STAR_TOP = Rgba32.Hex("#FFE066");
+    public static readonly Rgba32 STAR_BOTTOM = Rgba32.Hex("#FFAA2B");
+    public static readonly Rgba32 FIELD_FACE = Rgba32.Hex("#FFFFFF");
+    public static readonly Rgba32 FIELD_EDGE = Rgba32.Hex("#D9C6E8");
+
+    /// <summary>The hint in an empty text box: the body text, faded.</summary>
+    public static readonly Color TEXT_HINT = Color.Hex("#5B4470").WithAlpha(0.45f);
 
     /// <summary>Plum body text, easier on the eye than black on the warm boards.</summary>
     public static readonly Color TEXT_DARK = Color.Hex("#5B4470");

@@ -9,5 +9,7 @@ public static class UITemplates
         PopUpCanvasTemplate.Register(runtime);
         LoadingScreenTemplate.Register(runtime);
         ForceUpdatePopUpTemplate.Register(runtime);
+        RateUsPopUpTemplate.Register(runtime);
+        UpdateGamePopUpTemplate.Register(runtime);
     }
 }

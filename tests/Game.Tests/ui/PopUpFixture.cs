@@ -12,9 +12,9 @@ namespace Game.Tests.ui;
 /// <summary>A headless game holding the popup canvas built from its template, and plain popup templates to open on it.</summary>
 internal sealed class PopUpFixture : IDisposable
 {
-    public PopUpFixture(int screenWidth = 1080, int screenHeight = 1920)
+    public PopUpFixture(int screenWidth = 1080, int screenHeight = 1920, DateTime? startUtc = null)
     {
-        Test = new GameTestHost();
+        Test = new GameTestHost(startUtc: startUtc);
         Runtime.Screen.SetSize(screenWidth, screenHeight);
         var canvas = Runtime.Instantiate(Runtime.Resources.Load<GameObject>(PopUpCanvasTemplate.PATH)!);
         Manager = canvas.GetComponent<UIPopUpManager>()!;
@@ -25,6 +25,8 @@ internal sealed class PopUpFixture : IDisposable
     public GameRuntime Runtime => Test.Runtime;
 
     public UIPopUpManager Manager { get; }
+
+    public Platform.Analytics.LocalAnalyticsService Analytics => Test.Analytics;
 
     public GameObject BlackBG => Manager.m_objBlackBG;
 

@@ -1,0 +1,57 @@
+using Engine.Imaging;
+using Engine.Rendering;
+using SkiaSharp;
+
+namespace Ruvirev.Art;
+
+/// <summary>The rating star: a plump golden star with soft corners, a sheen and a shadow.</summary>
+public static class StarArt
+{
+    public const int SIZE = 180;
+    private const float POINTS = 5;
+
+    private static readonly Lazy<Sprite> m_gold = new(PaintGold);
+
+    public static Sprite Gold => m_gold.Value;
+
+    private static Sprite PaintGold()
+    {
+        var image = Painter.Paint(SIZE, SIZE, canvas =>
+        {
+            const float center = SIZE / 2f;
+            const float outer = SIZE / 2f - 26f;
+            using var star = StarPath(center, center + 4f, outer, outer * 0.5f);
+            using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, 16f);
+            canvas.Save();
+            canvas.Translate(0, 7f);
+            canvas.DrawPath(star, shadow);
+            canvas.Restore();
+            using var face = ArtPaint.Linear(new(0, center - outer), new(0, center + outer), UIPalette.STAR_TOP, UIPalette.STAR_BOTTOM);
+            face.Style = SKPaintStyle.StrokeAndFill;
+            face.StrokeWidth = 14f;
+            face.StrokeJoin = SKStrokeJoin.Round;
+            canvas.DrawPath(star, face);
+            using var sheen = ArtPaint.Fill(Rgba32.White.WithAlpha(120));
+            canvas.DrawOval(new SKRect(center - outer * 0.42f, center - outer * 0.32f, center - outer * 0.02f, center - outer * 0.02f), sheen);
+        });
+        var sprite = Sprite.Create(image);
+        sprite.Name = "StarGold";
+        return sprite;
+    }
+
+    /// <summary>A star with its first point straight up, the inner corners at <paramref name="inner"/>.</summary>
+    private static SKPath StarPath(float cx, float cy, float outer, float inner)
+    {
+        var path = new SKPath();
+        for (var i = 0; i < POINTS * 2; i++)
+        {
+            var radius = i % 2 == 0 ? outer : inner;
+            var angle = MathF.PI * (i / POINTS - 0.5f);
+            var point = new SKPoint(cx + radius * MathF.Cos(angle), cy + radius * MathF.Sin(angle));
+            if (i == 0) path.MoveTo(point);
+            else path.LineTo(point);
+        }
+        path.Close();
+        return path;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Platform.Review;
+
+public enum ReviewCallKind
+{
+    CreateClient,
+    RequestReviewFlow,
+    LaunchReviewFlow,
+}
