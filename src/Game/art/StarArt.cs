@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Ruvirev.Art;
 
-/// <summary>The rating star: a plump golden star with soft corners, a sheen and a shadow.</summary>
+/// <summary>The rating star: a plump golden star with soft corners, a light rim and a shadow.</summary>
 public static class StarArt
 {
     public const int SIZE = 180;
@@ -31,8 +31,11 @@ public static class StarArt
             face.StrokeWidth = 14f;
             face.StrokeJoin = SKStrokeJoin.Round;
             canvas.DrawPath(star, face);
-            using var sheen = ArtPaint.Fill(Rgba32.White.WithAlpha(120));
-            canvas.DrawOval(new SKRect(center - outer * 0.42f, center - outer * 0.32f, center - outer * 0.02f, center - outer * 0.02f), sheen);
+            // A lighter rim inside the edge, as light catching the bevel.
+            using var rim = ArtPaint.Stroke(Rgba32.White.WithAlpha(90), 4f);
+            rim.StrokeJoin = SKStrokeJoin.Round;
+            using var inside = StarPath(center, center + 4f, outer - 6f, outer * 0.5f - 4f);
+            canvas.DrawPath(inside, rim);
         });
         var sprite = Sprite.Create(image);
         sprite.Name = "StarGold";
