@@ -10,14 +10,15 @@ internal static class FolderFlush
 {
     private const int ReadOnly = 0;
 
-    public static void Flush(string folder)
+    /// <returns>True when the folder's entries reached the disk; false where the platform needs no flush or it failed.</returns>
+    public static bool Flush(string folder)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD()) return;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD()) return false;
         var descriptor = Open(folder, ReadOnly);
-        if (descriptor < 0) return;
+        if (descriptor < 0) return false;
         try
         {
-            _ = Sync(descriptor);
+            return Sync(descriptor) == 0;
         }
         finally
         {

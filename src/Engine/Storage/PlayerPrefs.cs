@@ -10,8 +10,6 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class PlayerPrefs
 {
-    public const string BadFileSuffix = ".bad";
-
     private readonly object gate = new();
     private readonly Dictionary<string, PrefValue> entries;
     private bool saveFailing;
@@ -20,10 +18,17 @@ public sealed class PlayerPrefs
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(filePath);
         FilePath = Path.GetFullPath(filePath);
-        entries = Load(FilePath);
+        entries = Load(FilePath, out var readable);
+        KeepsFileUntouched = !readable;
     }
 
     public string FilePath { get; }
+
+    /// <summary>
+    /// The file exists but could not be read (a disk or permission fault, not bad content): it stays as it is,
+    /// and this run keeps its preferences in memory without writing over it.
+    /// </summary>
+    public bool KeepsFileUntouched { get; }
 
     /// <summary>True when a change has not reached the file yet. Setting a key to the value it holds changes nothing.</summary>
     public bool IsDirty { get; private set; }
@@ -76,7 +81,7 @@ public sealed class PlayerPrefs
     {
         lock (gate)
         {
-            if (!IsDirty) return;
+            if (!IsDirty || KeepsFileUntouched) return;
             try
             {
                 AtomicFile.WriteAllText(FilePath, PlayerPrefsFile.Write(entries));
@@ -108,32 +113,46 @@ public sealed class PlayerPrefs
         }
     }
 
-    /// <summary>A damaged or unreadable file gives empty preferences and is moved aside, never overwritten.</summary>
-    private static Dictionary<string, PrefValue> Load(string path)
+    /// <summary>
+    /// A damaged file gives empty preferences and is set aside, never over an earlier copy; a file that cannot be
+    /// read at all is left where it is (<paramref name="readable"/> false).
+    /// </summary>
+    private static Dictionary<string, PrefValue> Load(string path, out bool readable)
     {
+        readable = true;
+        string text;
         try
         {
             if (!File.Exists(path)) return new(StringComparer.Ordinal);
-            return PlayerPrefsFile.Read(File.ReadAllText(path));
+            text = File.ReadAllText(path);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"PlayerPrefs: could not read '{path}' ({e.Message}); starting with empty preferences, "
-                + $"the old file is kept as '{path + BadFileSuffix}'");
-            SetAside(path);
+            Log.Error($"PlayerPrefs: could not read '{path}' ({e.Message}); it is kept as it is and this run's preferences stay in memory");
+            readable = false;
+            return new(StringComparer.Ordinal);
+        }
+        try
+        {
+            return PlayerPrefsFile.Read(text);
+        }
+        catch (JsonException e)
+        {
+            SetAside(path, e.Message);
             return new(StringComparer.Ordinal);
         }
     }
 
-    private static void SetAside(string path)
+    private static void SetAside(string path, string problem)
     {
         try
         {
-            File.Move(path, path + BadFileSuffix, overwrite: true);
+            var kept = SetAsideFile.Move(path);
+            Log.Warning($"PlayerPrefs: '{path}' is damaged ({problem}); starting with empty preferences, the old file is kept as '{kept}'");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"PlayerPrefs: could not keep the damaged '{path}' aside: {e.Message}");
+            Log.Error($"PlayerPrefs: '{path}' is damaged ({problem}) and could not be set aside ({e.Message}); it will be replaced by the next save");
         }
     }
 }

@@ -77,11 +77,32 @@ public partial class GameManager
         }
     }
 
+    /// <summary>
+    /// Writes the live record to the cache. The cache is only a copy of fetched values: one that no longer opens
+    /// (damaged, or sealed with another key) gives way to the fresh record instead of blocking every later cache.
+    /// </summary>
     private void SaveRemoteConfigCache()
     {
+        var store = Runtime.Services.Get<ISaveStore>();
+        var text = Json.ToJson(RemoteConfigData);
         try
         {
-            Runtime.Services.Get<ISaveStore>().Save(Json.ToJson(RemoteConfigData), GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting);
+            store.Save(text, GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting);
+            return;
+        }
+        catch (SaveStoreException e) when (e.IsBadContent)
+        {
+            OVLog.LogWarning(LOG_TAG + " The cached remote configuration does not open (" + e.Message + "); a fresh copy replaces it");
+        }
+        catch (SaveStoreException e)
+        {
+            OVLog.LogErrorTag(LOG_TAG, "Could not cache the remote configuration: " + e.Message);
+            return;
+        }
+        try
+        {
+            store.Delete(GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting);
+            store.Save(text, GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting);
         }
         catch (SaveStoreException e)
         {

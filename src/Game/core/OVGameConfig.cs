@@ -76,14 +76,21 @@ public class OVGameConfig : SingletonMono<OVGameConfig>
                     DebugConfig = loaded;
                     return;
                 }
-                OVLog.LogTag(LOG_TAG, "Stored debug configuration is empty; writing the defaults");
+                OVLog.LogWarning(LOG_TAG + " The stored debug configuration is empty; it is deleted and the defaults are stored");
             }
             catch (Exception e) when (e is SaveStoreException or System.Text.Json.JsonException)
             {
-                OVLog.LogTag(LOG_TAG, "Stored debug configuration is unreadable; writing the defaults: " + e.Message);
+                OVLog.LogWarning(LOG_TAG + " The stored debug configuration is unreadable (" + e.Message + "); it is deleted and the defaults are stored");
             }
             DebugConfig = new OVDebugDataModel();
-            store.Delete(GameDataFilePath.DEBUG_DATA, SaveSetting);
+            try
+            {
+                store.Delete(GameDataFilePath.DEBUG_DATA, SaveSetting);
+            }
+            catch (SaveStoreException e)
+            {
+                OVLog.LogWarning(LOG_TAG + " Could not delete the unreadable debug configuration: " + e.Message);
+            }
         }
         else
         {

@@ -6,8 +6,6 @@ namespace Ruvirev;
 
 public partial class ProfileManager
 {
-    private const string BAD_FILE_SUFFIX = ".bad";
-
     /// <summary>Replaces the profile (an account sync); refused for no profile.</summary>
     public void SyncData(UserDataModel? userData, bool isReloadGame = false)
     {
@@ -28,6 +26,11 @@ public partial class ProfileManager
         GameManager.Instance.ReloadGame();
     }
 
+    /// <summary>
+    /// Loads the saved profile, or begins a new one. Only a file whose content cannot be used (damaged, foreign,
+    /// wrongly keyed, not a profile) is set aside for the new one; when the store itself cannot be used (its key
+    /// cannot be read, the disk fails) the files stay as they are and the run keeps its profile in memory.
+    /// </summary>
     private void LoadUserData()
     {
         lock (m_lockSaveData)
@@ -38,19 +41,29 @@ public partial class ProfileManager
                 CreateNewUserData();
                 return;
             }
-            var loaded = ReadUserData(store, out var problem);
-            if (loaded is null)
+            var loaded = ReadUserData(store, out var problem, out var isBadContent);
+            if (loaded is not null)
             {
-                OVLog.LogErrorTag(LOG_TAG, "The saved profile is unusable (" + problem + "); a new profile begins");
-                MoveAsideBadFile();
-                CreateNewUserData();
+                UserData = MendLoaded(loaded);
                 return;
             }
-            UserData = MendLoaded(loaded);
+            if (!isBadContent)
+            {
+                KeepSavedFiles(problem);
+                UserData = NewUserData();
+                return;
+            }
+            OVLog.LogErrorTag(LOG_TAG, "The saved profile is unusable (" + problem + "); a new profile begins");
+            if (!MoveAsideBadFile())
+            {
+                UserData = NewUserData();
+                return;
+            }
+            CreateNewUserData();
         }
     }
 
-    private static UserDataModel? ReadUserData(ISaveStore store, out string problem)
+    private static UserDataModel? ReadUserData(ISaveStore store, out string problem, out bool isBadContent)
     {
         string text;
         try
@@ -60,8 +73,10 @@ public partial class ProfileManager
         catch (SaveStoreException e)
         {
             problem = e.Message;
+            isBadContent = e.IsBadContent;
             return null;
         }
+        isBadContent = true;
         try
         {
             var record = Json.FromJson<UserDataModel>(text);
@@ -75,28 +90,35 @@ public partial class ProfileManager
         }
     }
 
+    private UserDataModel NewUserData() => new() { FirstTimePlayGame = DateStamp.Format(Runtime.Clock.LocalNow) };
+
     /// <summary>
     /// A new profile stamped with the first run, written at once: the throttle would drop a save this early in
     /// the run, and the first-run stamp must reach the file even if nothing else ever saves.
     /// </summary>
     private void CreateNewUserData()
     {
-        UserData = new UserDataModel { FirstTimePlayGame = DateStamp.Format(Runtime.Clock.LocalNow) };
+        UserData = NewUserData();
         WriteUserData();
     }
 
-    /// <summary>Keeps a file that does not open or does not read as a profile, so replacing it loses nothing.</summary>
-    private void MoveAsideBadFile()
+    /// <summary>
+    /// Sets aside a file that does not open or does not read as a profile, beside any copy set aside before, so
+    /// replacing it loses nothing. False when it could not be moved: then nothing may be written over it this run.
+    /// </summary>
+    private bool MoveAsideBadFile()
     {
         var path = Path.Combine(Runtime.App.PersistentDataPath, GameDataFilePath.USER_DATA);
         try
         {
-            File.Move(path, path + BAD_FILE_SUFFIX, overwrite: true);
-            OVLog.LogTag(LOG_TAG, "Moved the unusable save file aside to " + GameDataFilePath.USER_DATA + BAD_FILE_SUFFIX);
+            var kept = SetAsideFile.Move(path);
+            OVLog.LogTag(LOG_TAG, "Moved the unusable save file aside to " + Path.GetFileName(kept));
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            OVLog.LogErrorTag(LOG_TAG, "Could not move the unusable save file aside; it is left as it is: " + e.Message);
+            KeepSavedFiles("the unusable save file could not be moved aside: " + e.Message);
+            return false;
         }
     }
 

@@ -8,8 +8,15 @@ public partial class ProfileManager
     /// <summary>Seconds of game time between two accepted save requests, and the delay before the write.</summary>
     private const float MIN_TIME_SAVE = 0.2f;
 
+    /// <summary>Real seconds before a failed write is tried again; each further failure doubles it, up to the cap.</summary>
+    private const float FIRST_RETRY_DELAY = 5f;
+    private const float MAX_RETRY_DELAY = 60f;
+
     private float m_lastTimeSave;
     private int m_pendingWrites;
+    private bool m_isDirty;
+    private bool m_isRetrying;
+    private string? m_storeProblem;
 
     /// <summary>
     /// Requests a save. Unforced requests are dropped in the drink-play scene; any request within
@@ -33,12 +40,13 @@ public partial class ProfileManager
         }
     }
 
-    /// <summary>An accepted save still waiting would be lost with the process, so it is written now.</summary>
+    /// <summary>An accepted save still waiting, or a failed one, would be lost with the process, so it is written now.</summary>
     protected override void OnApplicationQuit()
     {
-        if (m_pendingWrites == 0) return;
+        if (m_pendingWrites == 0 && !m_isDirty) return;
         StopAllCoroutines();
         m_pendingWrites = 0;
+        m_isRetrying = false;
         WriteUserData();
     }
 
@@ -51,35 +59,69 @@ public partial class ProfileManager
     }
 
     /// <summary>
-    /// Writes the profile as it is now. A failed write is tried once more. The store replaces the file
-    /// atomically, so the old copy stays until the new one is complete and is never deleted first; only a
-    /// file that no longer opens is moved aside before the second try.
+    /// Writes the profile as it is now. A failed write is tried once more at once; the store replaces the file
+    /// atomically, so the old copy stays until the new one is complete and is never deleted first, and only a file
+    /// that no longer opens is set aside before the second try. A write that fails twice leaves the profile dirty:
+    /// it is tried again a little later, by the next accepted request, and when the game quits.
     /// </summary>
     private void WriteUserData()
     {
+        if (m_storeProblem is not null) return;
         var text = Json.ToJson(UserData);
         var store = Runtime.Services.Get<ISaveStore>();
-        try
+        if (TrySave(store, text, out var first)) return;
+        if (first.Reason == SaveStoreError.KeyUnavailable)
         {
-            store.Save(text, GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting);
+            KeepSavedFiles(first.Message);
             return;
         }
-        catch (SaveStoreException e)
-        {
-            OVLog.LogErrorTag(LOG_TAG, "Saving the profile failed, trying once more: " + e.Message);
-            if (DoesNotOpen(e.Reason)) MoveAsideBadFile();
-        }
+        OVLog.LogErrorTag(LOG_TAG, "Saving the profile failed, trying once more: " + first.Message);
+        if (first.IsBadContent && !MoveAsideBadFile()) return;
+        if (TrySave(store, text, out var second)) return;
+        OVLog.LogErrorTag(LOG_TAG, "Saving the profile failed again; it stays in memory and is tried again later: " + second.Message);
+        m_isDirty = true;
+        if (m_isRetrying) return;
+        m_isRetrying = true;
+        StartCoroutine(RetryFailedWriteRoutine());
+    }
+
+    private bool TrySave(ISaveStore store, string text, out SaveStoreException failure)
+    {
         try
         {
             store.Save(text, GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting);
+            m_isDirty = false;
+            failure = null!;
+            return true;
         }
         catch (SaveStoreException e)
         {
-            OVLog.LogErrorTag(LOG_TAG, "Saving the profile failed again; it stays in memory for the next save: " + e.Message);
+            failure = e;
+            return false;
         }
     }
 
-    private static bool DoesNotOpen(SaveStoreError reason) => reason is SaveStoreError.Damaged or SaveStoreError.NotASaveFile
-        or SaveStoreError.WrongPassword or SaveStoreError.EncryptionMismatch or SaveStoreError.WrongContent
-        or SaveStoreError.UnsupportedVersion;
+    private IEnumerator RetryFailedWriteRoutine()
+    {
+        var delay = FIRST_RETRY_DELAY;
+        while (m_isDirty && m_storeProblem is null)
+        {
+            yield return new WaitForSecondsRealtime(delay);
+            if (m_isDirty) WriteUserData();
+            delay = MathF.Min(delay * 2f, MAX_RETRY_DELAY);
+        }
+        m_isRetrying = false;
+    }
+
+    /// <summary>
+    /// The save store cannot be used this run (its key cannot be read, the disk refuses): the files stay as they
+    /// are, nothing is written over them, and the profile lives in memory until the game ends.
+    /// </summary>
+    private void KeepSavedFiles(string problem)
+    {
+        if (m_storeProblem is not null) return;
+        m_storeProblem = problem;
+        m_isDirty = false;
+        OVLog.LogErrorTag(LOG_TAG, "The save files cannot be used this run (" + problem + "); they are kept as they are and the profile stays in memory");
+    }
 }

@@ -59,6 +59,13 @@ internal static class SaveFileFormat
         return file;
     }
 
+    /// <summary>Bytes of a file's start that <see cref="IsSealed"/> needs.</summary>
+    public const int SealedMarkLength = 6;
+
+    /// <summary>Whether a file starting with <paramref name="head"/> is a save file sealed with a key.</summary>
+    public static bool IsSealed(ReadOnlySpan<byte> head) =>
+        head.Length >= SealedMarkLength && head[..Magic.Length].SequenceEqual(Magic) && head[5] == (byte)SaveEncryption.Aes;
+
     /// <summary>Reads and checks the header; the file is long enough for its kind afterwards.</summary>
     public static SaveFileHeader ReadHeader(ReadOnlySpan<byte> file, string path)
     {

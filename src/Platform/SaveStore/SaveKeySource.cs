@@ -24,6 +24,7 @@ public sealed class SaveKeySource
     private readonly Func<string, string?> environment;
     private readonly object gate = new();
     private string? password;
+    private SaveStoreException? unavailable;
 
     /// <param name="dataFolder">The persistent data folder that holds the installation key.</param>
     /// <param name="environment">Reads an environment variable; the process environment when null.</param>
@@ -36,14 +37,28 @@ public sealed class SaveKeySource
     public string KeyFilePath { get; }
 
     /// <summary>
-    /// The password; read or created on first use and kept. Raises <see cref="SaveStoreException"/>
-    /// when unavailable, and tries again at the next use.
+    /// The password; read or created on first use and kept. Raises <see cref="SaveStoreException"/> when it is
+    /// unavailable, and keeps raising it for the rest of the run: a key that could not be read is not guessed
+    /// again, and no key made later in the run can stand in for it.
     /// </summary>
     internal string Password
     {
         get
         {
-            lock (gate) return password ??= Resolve();
+            lock (gate)
+            {
+                if (password is not null) return password;
+                if (unavailable is not null) throw new SaveStoreException(SaveStoreError.KeyUnavailable, unavailable.FilePath, unavailable);
+                try
+                {
+                    return password = Resolve();
+                }
+                catch (SaveStoreException e)
+                {
+                    unavailable = e;
+                    throw;
+                }
+            }
         }
     }
 
@@ -71,6 +86,11 @@ public sealed class SaveKeySource
         throw new SaveStoreException(SaveStoreError.KeyUnavailable, passwordFile);
     }
 
+    /// <summary>
+    /// The installation key. A new one is made only while no sealed save exists: a key file that is missing or
+    /// empty while such saves exist means the key that opens them is lost or damaged, and a new key would make
+    /// every one of them unopenable, so the key is unavailable instead and the saves stay as they are.
+    /// </summary>
     private string ReadOrCreateKeyFile()
     {
         try
@@ -83,15 +103,51 @@ public sealed class SaveKeySource
                     KeepOwnerOnly();
                     return existing;
                 }
-                Log.Warning($"The save key file '{KeyFilePath}' is empty; a new key replaces it.");
+                RefuseNewKeyWhileSealedSavesExist("is empty");
+                Log.Warning($"The save key file '{KeyFilePath}' is empty and no encrypted save exists; a new key replaces it.");
                 return CreateKeyFile(replace: true);
             }
+            RefuseNewKeyWhileSealedSavesExist(Directory.Exists(KeyFilePath) ? "is a folder" : "is missing");
             return CreateKeyFile(replace: false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new SaveStoreException(SaveStoreError.KeyUnavailable, KeyFilePath, e);
         }
+    }
+
+    private void RefuseNewKeyWhileSealedSavesExist(string state)
+    {
+        if (FindSealedSave() is not { } save) return;
+        Log.Error($"The save key file '{KeyFilePath}' {state} while encrypted saves such as '{save}' exist; "
+            + "no new key is made, the saves are kept as they are");
+        throw new SaveStoreException(SaveStoreError.KeyUnavailable, KeyFilePath);
+    }
+
+    /// <summary>A save file of the data folder sealed with a key, if any (temporary files and set-aside copies do not count).</summary>
+    private string? FindSealedSave()
+    {
+        var folder = Path.GetDirectoryName(KeyFilePath)!;
+        if (!Directory.Exists(folder)) return null;
+        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        Span<byte> head = stackalloc byte[SaveFileFormat.SealedMarkLength];
+        foreach (var file in Directory.EnumerateFiles(folder, "*", options))
+        {
+            var name = Path.GetFileName(file);
+            if (file == KeyFilePath || name.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal) || SetAsideFile.IsSetAsideName(name))
+                continue;
+            try
+            {
+                using var stream = File.OpenRead(file);
+                if (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length && SaveFileFormat.IsSealed(head))
+                    return file;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A file that cannot be read cannot tell; the others still can.
+            }
+        }
+        return null;
     }
 
     private string CreateKeyFile(bool replace)

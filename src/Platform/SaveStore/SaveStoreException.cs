@@ -17,6 +17,15 @@ public sealed class SaveStoreException : Exception
 
     public string FilePath { get; }
 
+    /// <summary>
+    /// The file is there but its content cannot be used (damaged, foreign, written with another key or for another
+    /// kind of content): setting it aside loses nothing. Anything else is a fault of the store or the disk, and the
+    /// file must stay where it is.
+    /// </summary>
+    public bool IsBadContent => Reason is SaveStoreError.Damaged or SaveStoreError.NotASaveFile or SaveStoreError.WrongPassword
+        or SaveStoreError.EncryptionMismatch or SaveStoreError.WrongContent or SaveStoreError.UnsupportedVersion
+        or SaveStoreError.KeyNotFound;
+
     private static string Describe(SaveStoreError reason) => reason switch
     {
         SaveStoreError.FileNotFound => "the file does not exist",

@@ -73,12 +73,25 @@ public sealed class PlayerPrefsTests : IDisposable
 
         Assert.Equal(3, prefs.GetInt("coins", 3));
         Assert.True(log.Has(LogLevel.Warning, FilePath));
-        Assert.Equal(damaged, File.ReadAllText(FilePath + PlayerPrefs.BadFileSuffix));
+        Assert.Equal(damaged, File.ReadAllText(FilePath + SetAsideFile.Suffix));
 
         prefs.SetInt("coins", 8);
         prefs.Save();
         Assert.Equal(8, new PlayerPrefs(FilePath).GetInt("coins"));
-        Assert.Equal(damaged, File.ReadAllText(FilePath + PlayerPrefs.BadFileSuffix));
+        Assert.Equal(damaged, File.ReadAllText(FilePath + SetAsideFile.Suffix));
+    }
+
+    [Fact]
+    public void ASecondDamagedFileIsKeptBesideTheFirstNeverOverIt()
+    {
+        File.WriteAllText(FilePath, "first damage");
+        _ = new PlayerPrefs(FilePath);
+        File.WriteAllText(FilePath, "second damage");
+        _ = new PlayerPrefs(FilePath);
+
+        Assert.Equal("first damage", File.ReadAllText(FilePath + ".bad"));
+        Assert.Equal("second damage", File.ReadAllText(FilePath + ".bad.1"));
+        Assert.False(File.Exists(FilePath));
     }
 
     [Fact]

@@ -2,18 +2,20 @@ using Engine.Diagnostics;
 
 namespace Game.Tests.Support;
 
-/// <summary>Collects log lines while it lives.</summary>
+/// <summary>Collects log lines while it lives (game tests run one at a time, so every line is the test's own).</summary>
 public sealed class LogCapture : IDisposable
 {
+    private readonly CollectingLogSink sink = new();
+
     public LogCapture()
     {
-        Log.AddSink(Sink);
+        Log.AddSink(sink);
     }
 
-    public CollectingLogSink Sink { get; } = new();
+    public bool Contains(string fragment) => sink.Contains(fragment);
 
     public bool Has(LogLevel level, string fragment) =>
-        Sink.Lines.Any(l => l.Level == level && l.Message.Contains(fragment, StringComparison.Ordinal));
+        sink.Lines.Any(l => l.Level == level && l.Message.Contains(fragment, StringComparison.Ordinal));
 
-    public void Dispose() => Log.RemoveSink(Sink);
+    public void Dispose() => Log.RemoveSink(sink);
 }

@@ -16,6 +16,7 @@ public sealed class RecordingSaveStore : ISaveStore
     private readonly SaveStore store;
     private readonly List<SaveStoreCall> calls = [];
     private readonly Dictionary<string, int> failingWrites = new(StringComparer.Ordinal);
+    private readonly HashSet<string> failingDeletes = new(StringComparer.Ordinal);
 
     public RecordingSaveStore(string dataFolder)
     {
@@ -41,6 +42,12 @@ public sealed class RecordingSaveStore : ISaveStore
         lock (failingWrites) failingWrites[PathOf(fileName)] = count;
     }
 
+    /// <summary>Deletes of <paramref name="fileName"/> fail as a disk that refuses would make them, and leave the file.</summary>
+    public void FailDeletes(string fileName)
+    {
+        lock (failingWrites) failingDeletes.Add(PathOf(fileName));
+    }
+
     public bool Exists(string fileName, SaveSettings settings) =>
         Recorded(SaveStoreOperation.Exists, fileName, null, () => store.Exists(fileName, settings));
 
@@ -55,7 +62,15 @@ public sealed class RecordingSaveStore : ISaveStore
         Recorded(SaveStoreOperation.Load, fileName, key, () => store.Load(key, fileName, settings));
 
     public void Delete(string fileName, SaveSettings settings) =>
-        Recorded(SaveStoreOperation.Delete, fileName, null, () => store.Delete(fileName, settings));
+        Recorded(SaveStoreOperation.Delete, fileName, null, () =>
+        {
+            lock (failingWrites)
+            {
+                if (failingDeletes.Contains(PathOf(fileName)))
+                    throw new SaveStoreException(SaveStoreError.WriteFailed, PathOf(fileName), new IOException("Scripted delete failure."));
+            }
+            store.Delete(fileName, settings);
+        });
 
     public void SaveImage(Image image, string fileName, SaveSettings settings) =>
         Recorded(SaveStoreOperation.SaveImage, fileName, null, () => store.SaveImage(image, fileName, settings));

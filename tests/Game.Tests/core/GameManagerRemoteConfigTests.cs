@@ -67,6 +67,21 @@ public class GameManagerRemoteConfigTests
         Assert.Equal("1.2.0", loaded.OUpdateMinVersion);
     }
 
+    [Theory]
+    [InlineData("not a save file")]
+    [InlineData("this is { not json")]
+    public void A_cache_that_does_not_open_is_replaced_by_the_next_fetch_and_the_next_launch_reads_it(string damage)
+    {
+        using var first = new GameTestHost();
+        File.WriteAllText(Path.Combine(first.DataFolder, GameDataFilePath.REMOTE_CONFIG_PATH), damage);
+        Assert.Equal(3, GameManager.Instance.RemoteConfigData.InterstitialMaxTimePlay);
+
+        GameManager.Instance.UpdateNewRemoteconfig(new RemoteConfigDataModel { InterstitialMaxTimePlay = 8 }, true);
+
+        using var second = first.Restart();
+        Assert.Equal(8, GameManager.Instance.RemoteConfigData.InterstitialMaxTimePlay);
+    }
+
     [Fact]
     public void Adopting_without_saving_writes_no_cache_and_a_failed_cache_write_still_adopts()
     {

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Diagnostics;
 using Game.Tests.Support;
 using Platform.SaveStore;
 using Ruvirev;
@@ -65,20 +66,29 @@ public class OVGameConfigTests
         if (name == "valid") Assert.Equal("VN", config.DebugConfig.CurrentCountry);
     }
 
-    [Fact]
-    public void A_damaged_debug_file_is_replaced_by_the_defaults()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_debug_file_is_reported_and_replaced_by_the_defaults_even_when_its_delete_fails(bool deleteFails)
     {
         using var test = new GameTestHost();
+        using var log = new LogCapture();
         var config = OVGameConfig.Instance;
+        // Waking switched the log off, as the shipped game does; a developer's run has it on.
+        Log.Enabled = true;
         File.WriteAllText(Path.Combine(test.DataFolder, GameDataFilePath.DEBUG_DATA), "garbage");
+        if (deleteFails) test.SaveStore.FailDeletes(GameDataFilePath.DEBUG_DATA);
         config.IsDebugMode = true;
         config.DebugConfig.IsSkipAds = true;
 
         config.LoadCachedDebug();
 
         Assert.False(config.DebugConfig.IsSkipAds);
-        Assert.Equal("{\"IsSkipAds\":false,\"IsAutoPlay\":false,\"CurrentCountry\":\"\",\"DisableUI\":false}",
-            test.SaveStore.Load(GameDataFilePath.DEBUG_DATA, OVGameConfig.SaveSetting));
+        Assert.True(log.Has(LogLevel.Warning, "debug configuration is unreadable"));
+        Assert.Equal(deleteFails, log.Has(LogLevel.Warning, "Could not delete"));
+        if (!deleteFails)
+            Assert.Equal("{\"IsSkipAds\":false,\"IsAutoPlay\":false,\"CurrentCountry\":\"\",\"DisableUI\":false}",
+                test.SaveStore.Load(GameDataFilePath.DEBUG_DATA, OVGameConfig.SaveSetting));
     }
 
     [Fact]

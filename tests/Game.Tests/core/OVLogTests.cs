@@ -65,4 +65,25 @@ public class OVLogTests : IDisposable
         OVLog.Assert(true, "{0}", "never formatted");
         Assert.Equal("broken", Assert.Throws<OVAssertException>(() => OVLog.Assert(false, "broken")).Message);
     }
+
+    [Fact]
+    public void Outside_text_with_braces_is_logged_as_it_stands_and_a_bad_format_never_throws()
+    {
+        const string outside = "this is { not json }";
+        OVLog.LogErrorTag("[Tag]", outside);
+        OVLog.LogTag("[Tag]", "{0} {oops}", 1);
+        OVLog.Log("{0}{1}", "only one");
+        OVLog.LogWarningFormat("}{");
+        OVLog.Assert(true, "{x}", 1);
+
+        Assert.Contains(sink.Lines, l => l.Level == LogLevel.Error && l.Message == "[Tag] " + outside);
+        Assert.True(sink.Contains("[Tag] {0} {oops}"));
+        Assert.True(sink.Contains("{0}{1}"));
+        Assert.True(sink.Contains("}{"));
+        Assert.Equal("{x}", Assert.Throws<OVAssertException>(() => OVLog.Assert(false, "{x}", 1)).Message);
+
+        Log.Enabled = false;
+        OVLog.LogErrorFormat("{0:bad", 1);
+        Log.Enabled = true;
+    }
 }

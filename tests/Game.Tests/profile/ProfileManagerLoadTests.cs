@@ -80,6 +80,8 @@ public class ProfileManagerLoadTests
                 File.WriteAllBytes(path, bytes);
                 return bytes;
             case SavedFile.WrongPassword:
+                // This installation has its key; the file was sealed with another.
+                test.SaveStore.Save("{}", GameDataFilePath.DEBUG_DATA, settings);
                 test.SaveStore.Save("""{"Name":"Bo"}""", GameDataFilePath.USER_DATA, new SaveSettings { Encryption = SaveEncryption.Aes, Password = "someone else's" });
                 break;
             case SavedFile.WrongKey:

@@ -149,4 +149,26 @@ public class ProfileManagerSaveTests
         Assert.Equal(storedName, Stored(test).Name);
         Assert.Equal("Ana", profile.Name);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_that_failed_twice_stays_dirty_and_is_tried_again_later_or_at_quit(bool quitFirst)
+    {
+        using var first = new GameTestHost();
+        var profile = Start(first);
+        PassStartWindow(first);
+        first.SaveStore.FailWrites(GameDataFilePath.USER_DATA, 2);
+        profile.Name = "Ana";
+        first.Host.StepSeconds(0.3);
+        Assert.Equal("", Stored(first).Name);
+
+        if (!quitFirst)
+        {
+            first.Host.StepSeconds(5);
+            Assert.Equal("Ana", Stored(first).Name);
+        }
+        using var second = first.Restart();
+        Assert.Equal("Ana", Start(second).Name);
+    }
 }

@@ -3,6 +3,7 @@ namespace Platform.Tests.SaveStore;
 using Engine.Diagnostics;
 using System.Runtime.Versioning;
 using Platform.SaveStore;
+using Platform.Tests.Support;
 
 [UnsupportedOSPlatform("windows")]
 public sealed class SaveKeySourceTests : IDisposable
@@ -48,8 +49,10 @@ public sealed class SaveKeySourceTests : IDisposable
 
         Assert.False(File.Exists(KeyFile));
         Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.WithPassword("from-the-environment")));
+        // Without the variable there is no key for the save, and a new installation key would only lock it out.
         var error = Assert.Throws<SaveStoreException>(() => folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
-        Assert.Equal(SaveStoreError.WrongPassword, error.Reason);
+        Assert.Equal(SaveStoreError.KeyUnavailable, error.Reason);
+        Assert.False(File.Exists(KeyFile));
     }
 
     [Fact]
@@ -91,13 +94,45 @@ public sealed class SaveKeySourceTests : IDisposable
     }
 
     [Fact]
-    public void EmptyKeyFileIsReplacedByANewKey()
+    public void EmptyKeyFileIsReplacedByANewKeyWhileNoEncryptedSaveExists()
     {
+        // A copy set aside earlier is no longer one of the game's saves.
+        folder.Store.Save("old", "user_data", SaveStoreFolder.Encrypted);
+        File.Move(folder.FileOf("user_data"), folder.FileOf("user_data.bad.2"));
+        folder.Store.Save("plain", "settings", SaveStoreFolder.Plain);
         File.WriteAllText(KeyFile, "");
 
-        folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
+        folder.NewStore().Save("profile", "user_data", SaveStoreFolder.Encrypted);
 
         Assert.NotEmpty(File.ReadAllText(KeyFile));
         Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("missing")]
+    [InlineData("folder")]
+    public void AKeyThatIsLostWhileEncryptedSavesExistIsUnavailableAndNothingIsWritten(string keyState)
+    {
+        folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
+        var saved = File.ReadAllBytes(folder.FileOf("user_data"));
+        File.Delete(KeyFile);
+        if (keyState == "empty") File.WriteAllText(KeyFile, "");
+        if (keyState == "folder") Directory.CreateDirectory(KeyFile);
+        using var log = new LogCapture();
+
+        var store = folder.NewStore();
+        foreach (var attempt in new Action[]
+        {
+            () => store.Load("user_data", SaveStoreFolder.Encrypted),
+            () => store.Save("new profile", "user_data", SaveStoreFolder.Encrypted),
+            () => store.Save("cache", "RemoteConfigData", SaveStoreFolder.Encrypted),
+        })
+            Assert.Equal(SaveStoreError.KeyUnavailable, Assert.Throws<SaveStoreException>(attempt).Reason);
+
+        Assert.Equal(saved, File.ReadAllBytes(folder.FileOf("user_data")));
+        Assert.False(File.Exists(folder.FileOf("RemoteConfigData")));
+        Assert.Equal(keyState == "empty", File.Exists(KeyFile) && File.ReadAllText(KeyFile).Length == 0);
+        Assert.True(log.Has(LogLevel.Error, "no new key is made"));
     }
 }

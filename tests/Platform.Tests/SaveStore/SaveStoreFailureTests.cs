@@ -78,6 +78,7 @@ public sealed class SaveStoreFailureTests : IDisposable
     {
         using var other = new SaveStoreFolder();
         other.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
+        folder.Store.Save("this installation's", "debug_data", SaveStoreFolder.Encrypted);
         File.Copy(other.FileOf("user_data"), folder.FileOf("user_data"));
 
         var error = Assert.Throws<SaveStoreException>(() => folder.Store.Load("user_data", SaveStoreFolder.Encrypted));
