@@ -10,7 +10,8 @@ namespace Bench;
 /// <summary>
 /// Steps the benchmark scene headless for 600 frames with the gravity turning a degree a frame and reports
 /// the mean and 99th-percentile frame cost, the cost of building the draw list, and managed bytes allocated
-/// per steady frame.
+/// per steady frame. Frame by frame, interleaved with it, a bare physics world of the same bodies takes the same
+/// steps; the engine frame as a ratio to that step is the figure to steer by on a noisy machine.
 /// </summary>
 internal static class FrameCostBenchmark
 {
@@ -28,12 +29,15 @@ internal static class FrameCostBenchmark
             var runtime = host.Runtime;
             runtime.Scenes.Register(0, "Bench", (rt, _) => BenchScene.Build(rt));
             host.Boot();
+            var bare = new BarePhysicsWorld(runtime.Clock.FixedDeltaTime);
 
             var angle = 0f;
             void Turn()
             {
                 angle += 1f;
-                runtime.Physics.Gravity = Mathf.Rotate(new Vector2(0f, -9.81f), angle);
+                var gravity = Mathf.Rotate(new Vector2(0f, -9.81f), angle);
+                runtime.Physics.Gravity = gravity;
+                bare.SetGravity(gravity);
             }
 
             for (var i = 0; i < WarmUpFrames; i++)
@@ -41,10 +45,12 @@ internal static class FrameCostBenchmark
                 Turn();
                 host.Step(FrameSeconds);
                 runtime.Rendering.Build();
+                bare.Frame(FrameSeconds);
             }
 
             var frame = new double[MeasuredFrames];
             var drawList = new double[MeasuredFrames];
+            var physicsAlone = new double[MeasuredFrames];
             var allocated = 0L;
             var watch = new Stopwatch();
             for (var i = 0; i < MeasuredFrames; i++)
@@ -58,6 +64,9 @@ internal static class FrameCostBenchmark
                 watch.Restart();
                 runtime.Rendering.Build();
                 drawList[i] = watch.Elapsed.TotalMilliseconds;
+                watch.Restart();
+                bare.Frame(FrameSeconds);
+                physicsAlone[i] = watch.Elapsed.TotalMilliseconds;
             }
 
             // The physics library allocates inside its own step; measure a step alone to tell its share apart.
@@ -69,6 +78,8 @@ internal static class FrameCostBenchmark
 
             Report("frame (input, physics, updates, draw list)", frame);
             Report("draw list alone", drawList);
+            Report("bare physics world, same bodies and steps", physicsAlone);
+            Console.WriteLine($"engine frame / bare physics: mean {frame.Average() / physicsAlone.Average():F2}x, p99 {Percentile99(frame) / Percentile99(physicsAlone):F2}x");
             Console.WriteLine($"allocated per frame: {perFrame:F0} bytes, of which the physics step {perStep * stepsPerFrame:F0} bytes ({perStep:F0} per 50 Hz step), the rest {Math.Max(0, perFrame - perStep * stepsPerFrame):F0} bytes");
             Console.WriteLine($"draw commands: {runtime.Rendering.DrawList.Count}, bodies: {BenchScene.Bodies}, sprites: {BenchScene.Sprites}, widgets: {BenchScene.Widgets}");
             return 0;
@@ -79,10 +90,12 @@ internal static class FrameCostBenchmark
         }
     }
 
-    private static void Report(string what, double[] samples)
+    private static void Report(string what, double[] samples) =>
+        Console.WriteLine($"{what}: mean {samples.Average():F3} ms, p99 {Percentile99(samples):F3} ms, max {samples.Max():F3} ms");
+
+    private static double Percentile99(double[] samples)
     {
         var sorted = samples.Order().ToArray();
-        var p99 = sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
-        Console.WriteLine($"{what}: mean {samples.Average():F3} ms, p99 {p99:F3} ms, max {sorted[^1]:F3} ms");
+        return sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
     }
 }

@@ -1,3 +1,16 @@
 using Bench;
 
-return FrameCostBenchmark.Run(args);
+return args switch
+{
+    [StartupBenchmark.Mode] => StartupBenchmark.Run(),
+    [BareWindow.Flag] => BareWindow.Run(),
+    [ChildMeasure.Flag, .. var command] when command.Length > 0 => ChildMeasure.Run(command),
+    [] => FrameCostBenchmark.Run(args),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine($"usage: bench            the engine's frame cost, and its ratio to the bare physics step\n       bench {StartupBenchmark.Mode}    the game's first frame against a bare Raylib-cs window (needs a display)");
+    return 2;
+}
