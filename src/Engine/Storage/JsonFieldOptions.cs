@@ -42,8 +42,7 @@ internal static class JsonFieldOptions
         var kept = typeInfo.Properties
             .Select(p => (Property: p, Field: p.AttributeProvider as FieldInfo))
             .Where(p => p.Field is { IsPublic: true, IsStatic: false, IsInitOnly: false } field && !field.IsDefined(typeof(NonSerializedAttribute)))
-            .OrderBy(p => InheritanceDepth(p.Field!.DeclaringType))
-            .ThenBy(p => p.Field!.MetadataToken)
+            .OrderBy(p => RecordFields.OrderKey(p.Field!))
             .Select(p => p.Property)
             .ToList();
 
@@ -53,12 +52,5 @@ internal static class JsonFieldOptions
             kept[i].Order = i;
             typeInfo.Properties.Add(kept[i]);
         }
-    }
-
-    private static int InheritanceDepth(Type? type)
-    {
-        var depth = 0;
-        for (var t = type?.BaseType; t is not null; t = t.BaseType) depth++;
-        return depth;
     }
 }

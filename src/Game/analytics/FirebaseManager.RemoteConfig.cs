@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Storage;
 using Platform.Analytics;
 
 namespace Ruvirev;
@@ -6,10 +7,7 @@ namespace Ruvirev;
 public partial class FirebaseManager
 {
     /// <summary>The record's public fields in declaration order: the keys looked up after a fetch.</summary>
-    private static readonly FieldInfo[] REMOTE_CONFIG_FIELDS = typeof(RemoteConfigDataModel)
-        .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .OrderBy(field => field.MetadataToken)
-        .ToArray();
+    private static readonly IReadOnlyList<FieldInfo> REMOTE_CONFIG_FIELDS = RecordFields.Of(typeof(RemoteConfigDataModel));
 
     private void InitializeRemoteConfig()
     {

@@ -27,7 +27,7 @@ public static class BadgeArt
 
     public static Sprite RingFill => m_ringFill.Value;
 
-    private static Sprite PaintAdBreakIcon() => Painted("AdBreakIcon", ICON_SIZE, canvas =>
+    private static Sprite PaintAdBreakIcon() => SquareArt.Paint("AdBreakIcon", ICON_SIZE, canvas =>
     {
         const float center = ICON_SIZE / 2f;
         const float radius = ICON_SIZE / 2f - 30f;
@@ -47,7 +47,7 @@ public static class BadgeArt
         canvas.DrawPath(play, sign);
     });
 
-    private static Sprite PaintRingBase() => Painted("RingBase", RING_BASE_SIZE, canvas =>
+    private static Sprite PaintRingBase() => SquareArt.Paint("RingBase", RING_BASE_SIZE, canvas =>
     {
         const float center = RING_BASE_SIZE / 2f;
         LiftedDisc(canvas, center, RING_SIZE / 2f + 16f, UIPalette.PANEL_TOP, UIPalette.PANEL_BOTTOM);
@@ -55,7 +55,7 @@ public static class BadgeArt
         canvas.DrawCircle(center, center, RING_SIZE / 2f + 13f, edge);
     });
 
-    private static Sprite PaintRing(string name, Rgba32 top, Rgba32 bottom) => Painted(name, RING_SIZE, canvas =>
+    private static Sprite PaintRing(string name, Rgba32 top, Rgba32 bottom) => SquareArt.Paint(name, RING_SIZE, canvas =>
     {
         const float center = RING_SIZE / 2f;
         using var ring = ArtPaint.Linear(new(0, 0), new(RING_SIZE, RING_SIZE), top, bottom);
@@ -65,18 +65,11 @@ public static class BadgeArt
     });
 
     /// <summary>A disc with a top-to-bottom gradient over a soft shadow dropped below it.</summary>
-    private static void LiftedDisc(SKCanvas canvas, float center, float radius, Rgba32 top, Rgba32 bottom)
+    internal static void LiftedDisc(SKCanvas canvas, float center, float radius, Rgba32 top, Rgba32 bottom)
     {
         using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, 24f);
         canvas.DrawCircle(center, center + 10f, radius, shadow);
         using var face = ArtPaint.Linear(new(0, center - radius), new(0, center + radius), top, bottom);
         canvas.DrawCircle(center, center, radius, face);
-    }
-
-    private static Sprite Painted(string name, int size, Action<SKCanvas> paint)
-    {
-        var sprite = Sprite.Create(Painter.Paint(size, size, paint));
-        sprite.Name = name;
-        return sprite;
     }
 }

@@ -96,14 +96,15 @@ public class OVGameConfig : SingletonMono<OVGameConfig>
         {
             DebugConfig = new OVDebugDataModel();
         }
-        SaveDebugConfig(store);
+        SaveDebugConfig(DebugConfig);
     }
 
-    private void SaveDebugConfig(ISaveStore store)
+    /// <summary>Stores a debug configuration in "debug_data"; a failed write is logged and the run goes on.</summary>
+    public void SaveDebugConfig(OVDebugDataModel config)
     {
         try
         {
-            store.Save(Json.ToJson(DebugConfig), GameDataFilePath.DEBUG_DATA, SaveSetting);
+            Runtime.Services.Get<ISaveStore>().Save(Json.ToJson(config), GameDataFilePath.DEBUG_DATA, SaveSetting);
         }
         catch (SaveStoreException e)
         {

@@ -11,5 +11,7 @@ public static class UITemplates
         ForceUpdatePopUpTemplate.Register(runtime);
         RateUsPopUpTemplate.Register(runtime);
         UpdateGamePopUpTemplate.Register(runtime);
+        GMToolPopUpTemplate.Register(runtime);
+        GMToolButtonTemplate.Register(runtime);
     }
 }

@@ -1,0 +1,76 @@
+using Engine.Imaging;
+using Engine.Rendering;
+using SkiaSharp;
+
+namespace Ruvirev.Art;
+
+/// <summary>The pieces of the testers' tool: its section strips, check boxes and the round "GM" button.</summary>
+public static class DebugToolArt
+{
+    public const int CHECK_SIZE = 96;
+    public const int BADGE_SIZE = 200;
+    private const int STRIP_RADIUS = 30;
+    private const int STRIP_MARGIN = 14;
+
+    private static readonly Lazy<NineSliceArt> m_strip = new(PaintStrip);
+    private static readonly Lazy<Sprite> m_checkBox = new(PaintCheckBox);
+    private static readonly Lazy<Sprite> m_checkMark = new(PaintCheckMark);
+    private static readonly Lazy<Sprite> m_badge = new(PaintBadge);
+
+    /// <summary>A violet-to-pink strip that heads a section.</summary>
+    public static NineSliceArt Strip => m_strip.Value;
+
+    /// <summary>The empty box of a switch.</summary>
+    public static Sprite CheckBox => m_checkBox.Value;
+
+    /// <summary>The filled box with a white tick, shown over the empty one while the switch is on.</summary>
+    public static Sprite CheckMark => m_checkMark.Value;
+
+    /// <summary>A violet disc with a gloss and a white rim, the face of the tool's button.</summary>
+    public static Sprite Badge => m_badge.Value;
+
+    private static NineSliceArt PaintStrip() => NineSliceArt.Paint("DebugStrip", STRIP_RADIUS, STRIP_MARGIN, (canvas, box) =>
+    {
+        PanelArt.Shadow(canvas, box, STRIP_RADIUS, 10f, 4f);
+        using var face = ArtPaint.Linear(new(box.Left, 0), new(box.Right, 0), UIPalette.ACCENT_PURPLE, UIPalette.ACCENT_PINK);
+        canvas.DrawRoundRect(box, STRIP_RADIUS, STRIP_RADIUS, face);
+        PanelArt.Gloss(canvas, box, STRIP_RADIUS);
+    });
+
+    private static Sprite PaintCheckBox() => SquareArt.Paint("DebugCheckBox", CHECK_SIZE, canvas =>
+    {
+        var box = CheckRect();
+        using var face = ArtPaint.Fill(Rgba32.White);
+        canvas.DrawRoundRect(box, 20f, 20f, face);
+        using var edge = ArtPaint.Stroke(UIPalette.FIELD_EDGE, 5f);
+        canvas.DrawRoundRect(box, 20f, 20f, edge);
+    });
+
+    private static Sprite PaintCheckMark() => SquareArt.Paint("DebugCheckMark", CHECK_SIZE, canvas =>
+    {
+        var box = CheckRect();
+        using var face = ArtPaint.Linear(new(0, box.Top), new(0, box.Bottom), UIPalette.BUTTON_TOP, UIPalette.BUTTON_BOTTOM);
+        canvas.DrawRoundRect(box, 20f, 20f, face);
+        using var tick = new SKPath();
+        tick.MoveTo(box.Left + box.Width * 0.24f, box.MidY + box.Height * 0.02f);
+        tick.LineTo(box.Left + box.Width * 0.43f, box.MidY + box.Height * 0.2f);
+        tick.LineTo(box.Left + box.Width * 0.77f, box.MidY - box.Height * 0.2f);
+        using var stroke = ArtPaint.Stroke(Rgba32.White, 11f);
+        stroke.StrokeCap = SKStrokeCap.Round;
+        stroke.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawPath(tick, stroke);
+    });
+
+    private static Sprite PaintBadge() => SquareArt.Paint("DebugBadge", BADGE_SIZE, canvas =>
+    {
+        const float center = BADGE_SIZE / 2f;
+        const float radius = BADGE_SIZE / 2f - 24f;
+        BadgeArt.LiftedDisc(canvas, center, radius, UIPalette.ACCENT_PURPLE, UIPalette.ACCENT_PINK);
+        using var sheen = ArtPaint.Linear(new(0, center - radius), new(0, center), Rgba32.White.WithAlpha(120), Rgba32.White.WithAlpha(0));
+        canvas.DrawOval(new SKRect(center - radius * 0.7f, center - radius * 0.9f, center + radius * 0.7f, center - radius * 0.05f), sheen);
+        using var rim = ArtPaint.Stroke(Rgba32.White.WithAlpha(200), 7f);
+        canvas.DrawCircle(center, center, radius - 4f, rim);
+    });
+
+    private static SKRect CheckRect() => new(6f, 6f, CHECK_SIZE - 6f, CHECK_SIZE - 6f);
+}

@@ -1,0 +1,33 @@
+using Engine.UI;
+using Ruvirev.Art;
+using static Ruvirev.Templates.UITemplateBuilder;
+
+namespace Ruvirev.Templates;
+
+/// <summary>The round "GM" button that opens the testers' tool; a scene places it on its canvas, top left by default.</summary>
+public static class GMToolButtonTemplate
+{
+    public const string PATH = "UI/UI_Button_GMTool";
+    public const string LABEL = "GM";
+    public static readonly Vector2 SIZE = new(170f, 170f);
+    public static readonly Vector2 POSITION = new(120f, -300f);
+
+    public static void Register(GameRuntime runtime) => runtime.Resources.RegisterObject(PATH, () => Build(runtime));
+
+    public static GameObject Build(GameRuntime runtime)
+    {
+        var root = Node(runtime, "UI_Button_GMTool");
+        Place(root, new Vector2(0f, 1f), SIZE, POSITION);
+        var face = AddImage(root, DebugToolArt.Badge, Color.White);
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.PressedScale = 0.9f;
+        var label = Node(root, "Label");
+        Stretch(label);
+        AddText(label, LABEL, 56f, UIPalette.TEXT_LIGHT);
+        var tool = root.AddComponent<UIButtonGMTool>();
+        tool.m_popupTemplate = runtime.Resources.Load<GameObject>(GMToolPopUpTemplate.PATH);
+        button.OnClick.AddListener(tool.OnButtonGMTool);
+        return root;
+    }
+}

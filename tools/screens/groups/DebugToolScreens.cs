@@ -1,0 +1,25 @@
+using Ruvirev;
+using Ruvirev.Templates;
+
+namespace Screens.Groups;
+
+/// <summary>The testers' tool over the title scene, in debug mode: its top (both records' first rows) and its list scrolled to the end.</summary>
+internal sealed class DebugToolScreens : IScreenGroup
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("gm-tool", "the testers' tool: the debug configuration and the first rows of the remote configuration", stage => stage.At(1, () =>
+            Open(stage))),
+        new("gm-tool-end", "the testers' tool scrolled to the last rows of the remote configuration", stage => stage
+            .At(1, () => Open(stage))
+            .At(10, () => Open(stage).GetComponentInChildren<Engine.UI.ScrollRect>()!.VerticalNormalizedPosition = 0f)),
+    ];
+
+    private static GMManager Open(ScreenStage stage)
+    {
+        var popUps = PopUpScreens.PopUps(stage);
+        OVGameConfig.Instance.IsDebugMode = true;
+        var template = stage.Runtime.Resources.Load<GameObject>(GMToolPopUpTemplate.PATH);
+        return popUps.CreatePopUp(template, keepScale: true, isBoardFull: false)!.GetComponent<GMManager>()!;
+    }
+}
