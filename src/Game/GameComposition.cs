@@ -33,5 +33,6 @@ public static class GameComposition
         UITemplates.Register(runtime);
         runtime.Scenes.AfterFirstSceneLoad += Core.UI.OVCoreForceUpdate.Init;
         runtime.Scenes.Register(SceneID.SplashScreen, SplashScreenScene.NAME, SplashScreenScene.Build);
+        runtime.Scenes.Register(SceneID.LoadingScene, LoadingScene.NAME, LoadingScene.Build);
     }
 }

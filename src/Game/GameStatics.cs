@@ -14,5 +14,7 @@ internal static class GameStatics
         FirebaseManager.ResetStatics();
         OV_MMPManager.ResetStatics();
         OVAdsEvent.ResetStatics();
+        StorageManager.ResetStatics();
+        LoadingSceneController.ResetStatics();
     }
 }

@@ -36,6 +36,12 @@ public sealed class SceneManager
 
     public int SceneCountInBuildSettings => registry.Count;
 
+    /// <summary>
+    /// How much of each frame background loads may take. A scene here is built whole at its swap, so loads finish
+    /// as fast at any priority; the setting is kept as the game left it.
+    /// </summary>
+    public LoadingPriority BackgroundLoadingPriority { get; set; } = LoadingPriority.Normal;
+
     public event Action<Scene, Scene>? ActiveSceneChanged;
 
     public event Action<Scene, LoadSceneMode>? SceneLoaded;

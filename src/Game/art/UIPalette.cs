@@ -14,6 +14,11 @@ public static class UIPalette
     public static readonly Rgba32 BUTTON_TOP = Rgba32.Hex("#86E67E");
     public static readonly Rgba32 BUTTON_BOTTOM = Rgba32.Hex("#3FC25A");
     public static readonly Rgba32 BUTTON_LIP = Rgba32.Hex("#2A9446");
+    public static readonly Rgba32 BUTTON_BLUE_TOP = Rgba32.Hex("#7FD3FF");
+    public static readonly Rgba32 BUTTON_BLUE_BOTTOM = Rgba32.Hex("#3D9BF0");
+    public static readonly Rgba32 BUTTON_BLUE_LIP = Rgba32.Hex("#2A6FC0");
+    public static readonly Rgba32 BUTTON_ORANGE_LIP = Rgba32.Hex("#D9661F");
+    public static readonly Rgba32 BUTTON_PINK_LIP = Rgba32.Hex("#C83A6A");
     public static readonly Rgba32 ACCENT_PURPLE = Rgba32.Hex("#8A6BFF");
     public static readonly Rgba32 ACCENT_PINK = Rgba32.Hex("#FF6FA8");
     public static readonly Rgba32 BADGE_TOP = Rgba32.Hex("#FFC75F");
@@ -26,6 +31,12 @@ public static class UIPalette
 
     /// <summary>The hint in an empty text box: the body text, faded.</summary>
     public static readonly Color TEXT_HINT = Color.Hex("#5B4470").WithAlpha(0.45f);
+    public static readonly Rgba32 SKY_TOP = Rgba32.Hex("#FFC48C");
+    public static readonly Rgba32 SKY_MIDDLE = Rgba32.Hex("#FF85B3");
+    public static readonly Rgba32 SKY_BOTTOM = Rgba32.Hex("#8C7BFF");
+    public static readonly Rgba32 BAR_TRACK = Rgba32.Hex("#3A1F5C").WithAlpha(80);
+    public static readonly Rgba32 BAR_FILL_START = Rgba32.Hex("#FFE66D");
+    public static readonly Rgba32 BAR_FILL_END = Rgba32.Hex("#FF8FB8");
 
     /// <summary>Plum body text, easier on the eye than black on the warm boards.</summary>
     public static readonly Color TEXT_DARK = Color.Hex("#5B4470");

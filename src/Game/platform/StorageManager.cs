@@ -48,4 +48,7 @@ public class StorageManager : SingletonMono<StorageManager>
     }
 
     public void CancelDownloadFile() => StorageController?.CancelDownloadFile();
+
+    /// <summary>Clears the run's state, as a new process starts with it.</summary>
+    internal static void ResetStatics() => FILE_PATH = "";
 }

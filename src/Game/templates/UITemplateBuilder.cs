@@ -81,14 +81,14 @@ public static class UITemplateBuilder
         return text;
     }
 
-    /// <summary>A candy button with a label; the press tints its face and shrinks it a little.</summary>
-    public static Button AddButton(GameObject parent, string name, string label, Vector2 anchor, Vector2 size, Vector2 position)
+    /// <summary>A candy button with a label (green unless <paramref name="face"/> says otherwise); the press tints its face and shrinks it a little.</summary>
+    public static Button AddButton(GameObject parent, string name, string label, Vector2 anchor, Vector2 size, Vector2 position, NineSliceArt? face = null)
     {
         var node = Node(parent, name);
         Place(node, anchor, size, position);
-        var face = AddBoard(node, ButtonArt.Green, "Face");
+        var frame = AddBoard(node, face ?? ButtonArt.Green, "Face");
         var button = node.AddComponent<Button>();
-        button.TargetGraphic = face;
+        button.TargetGraphic = frame;
         button.Colors = ColorBlock.Default with { Highlighted = Color.White, Pressed = new Color(0.86f, 0.86f, 0.86f) };
         button.PressedScale = 0.93f;
         var caption = Node(node, "Label");

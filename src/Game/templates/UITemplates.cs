@@ -13,5 +13,6 @@ public static class UITemplates
         UpdateGamePopUpTemplate.Register(runtime);
         GMToolPopUpTemplate.Register(runtime);
         GMToolButtonTemplate.Register(runtime);
+        LoadingSceneTemplate.Register(runtime);
     }
 }
