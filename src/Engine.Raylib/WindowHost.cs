@@ -52,6 +52,7 @@ public sealed class WindowHost
         try
         {
             session = WindowSession.Open(Runtime, Options);
+            Runtime.App.AllowOpenExternal = Options.OpenLinks;
             Runtime.Scenes.LoadScene(firstScene);
             RunLoop();
             quitSent = true;

@@ -20,4 +20,10 @@ public sealed record WindowHostOptions
     /// reaches the same state on any machine (screenshots of named states). Null runs on real time.
     /// </summary>
     public double? FixedFrameSeconds { get; init; }
+
+    /// <summary>
+    /// Whether addresses the game asks to open (https only, one argument, no shell) go to the desktop's browser.
+    /// On for the player's window; scripted runs (tests, screenshots) turn it off.
+    /// </summary>
+    public bool OpenLinks { get; init; } = true;
 }

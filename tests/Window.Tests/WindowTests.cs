@@ -28,6 +28,15 @@ public sealed partial class WindowTests
         Assert.True(text > 300, $"only {text} pixels of the title differ from the background");
     }
 
+    [WindowFact]
+    public void The_window_hands_links_to_the_desktop_only_when_its_options_allow()
+    {
+        using (var playing = WindowRun.Start((_, _) => { }, 2, openLinks: true))
+            Assert.True(playing.Runtime.App.AllowOpenExternal);
+        using var scripted = WindowRun.Start((_, _) => { }, 2);
+        Assert.False(scripted.Runtime.App.AllowOpenExternal);
+    }
+
     [WindowFact(NeedsInput = true)]
     public void Escape_is_the_back_key_and_leaves_the_window_open()
     {

@@ -33,6 +33,7 @@ internal static class ScreenRenderer
                 MaxFrames = screen.Frames,
                 ScreenshotPath = pngPath,
                 FixedFrameSeconds = FrameSeconds,
+                OpenLinks = false,
             });
             host.Run(stage.FirstScene);
         }

@@ -22,25 +22,51 @@ public class UILoadingScreenBreakAds : UILoadingScreenBase
     private bool m_hasImageLoading;
     private bool m_hasTextCountdown;
     private bool m_hasCountdownShow;
+    private bool m_isListening;
 
-    /// <summary>Listens for the interstitial's close on every show; the listener is never taken off.</summary>
+    /// <summary>While shown, the screen listens once for the interstitial's close; it stops when it closes or is destroyed.</summary>
     public override void Show(Action? onClose = null, float timeCountdownShow = 0f, bool isDisplayTimeClose = false)
     {
         m_hasCountdownShow = false;
         base.Show(onClose, timeCountdownShow, isDisplayTimeClose);
         m_timeCountdown = timeCountdownShow + TIME_AUTO_CLOSE;
-        OVAdsEvent.Interstitial.OnAdClosedEvent += OnInterstitialClosed;
+        SetupCallbackAds();
         SetupUI();
         UpdateTextCountdownClose();
     }
 
-    public void SetupCallbackAds() => OVAdsEvent.Interstitial.OnAdClosedEvent += OnInterstitialClosed;
+    public void SetupCallbackAds()
+    {
+        if (m_isListening) return;
+        m_isListening = true;
+        OVAdsEvent.Interstitial.OnAdClosedEvent += OnInterstitialClosed;
+    }
 
+    /// <summary>The interstitial closed: the screen closes, on the main thread, whichever thread the close came from.</summary>
     public void OnInterstitialClosed(OVAdInfo info)
     {
-        // The listener outlives the screen; a screen gone with its scene or its game has nothing to close.
-        if (!IsAlive) return;
+        if (!Runtime.MainThread.IsMainThread)
+        {
+            Runtime.MainThread.Post(_ => OnInterstitialClosed(info), null);
+            return;
+        }
+        if (!IsAlive || !m_isListening) return;
         Close();
+    }
+
+    public override void Close()
+    {
+        StopListening();
+        base.Close();
+    }
+
+    protected override void OnDestroy() => StopListening();
+
+    private void StopListening()
+    {
+        if (!m_isListening) return;
+        m_isListening = false;
+        OVAdsEvent.Interstitial.OnAdClosedEvent -= OnInterstitialClosed;
     }
 
     private void SetupUI()

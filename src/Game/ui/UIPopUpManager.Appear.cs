@@ -9,10 +9,16 @@ public partial class UIPopUpManager
     private const float SCALE_SMALL_FACTOR = 0.7f;
     private const float SCALE_BUTTON_START = 0.2f;
 
-    /// <summary>Starts the appear tweens on the popup's transform; tweens already running on it carry on.</summary>
+    /// <summary>
+    /// Starts the appear tweens on the popup's transform. Its earlier tweens are killed first and the scale grows to
+    /// the popup's resting scale, so a popup reopened in the middle of its appear still ends at full size.
+    /// </summary>
     public void PopUpAppear(GameObject popUp, PopUpAppearType type, float timeAnimation, Vector3 pos)
     {
         var transform = popUp.Transform;
+        if (type == PopUpAppearType.None) return;
+        var restingScale = RestingScaleOf(popUp);
+        transform.DoKill();
         switch (type)
         {
             case PopUpAppearType.MoveDownToUp:
@@ -24,9 +30,8 @@ public partial class UIPopUpManager
                 transform.DoLocalMoveY(0f, timeAnimation).SetEase(Ease.OutQuad);
                 break;
             case PopUpAppearType.ScaleSmallToBig:
-                var scale = transform.LocalScale;
-                transform.LocalScale = scale * SCALE_SMALL_FACTOR;
-                transform.DoScale(scale, timeAnimation).SetEase(Ease.OutQuad);
+                transform.LocalScale = restingScale * SCALE_SMALL_FACTOR;
+                transform.DoScale(restingScale, timeAnimation).SetEase(Ease.OutQuad);
                 break;
             case PopUpAppearType.ScaleFromButton:
                 transform.Position = pos;
@@ -35,5 +40,16 @@ public partial class UIPopUpManager
                 transform.DoMove(Vector3.Zero, timeAnimation).SetEase(Ease.InOutQuad);
                 break;
         }
+    }
+
+    /// <summary>The scale a popup was given when it was made; a popup the manager did not make rests at its scale of now.</summary>
+    private Vector3 RestingScaleOf(GameObject popUp)
+    {
+        if (!m_restingScales.TryGetValue(popUp, out var scale))
+        {
+            scale = popUp.Transform.LocalScale;
+            m_restingScales[popUp] = scale;
+        }
+        return scale;
     }
 }

@@ -26,6 +26,7 @@ public partial class UIPopUpManager
             popUp.Name = obj!.Name;
             m_listPopUp.Insert(0, popUp);
             popUp.Transform.LocalScale = keepScale ? Vector3.One : m_targetScale;
+            m_restingScales[popUp] = popUp.Transform.LocalScale;
         }
         popUp!.Transform.SetAsLastSibling();
         popUp.SetActive(true);

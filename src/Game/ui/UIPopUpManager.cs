@@ -19,6 +19,7 @@ public partial class UIPopUpManager : MonoBehaviour
     public Transform m_tranBoardFull = null!;
     public GameObject? m_prefBoardNotify;
     internal readonly List<GameObject> m_listPopUp = new();
+    private readonly Dictionary<GameObject, Vector3> m_restingScales = new();
     private static float m_targetScreenHeight = 1920f;
     private static float m_targetScreenWidth = 1080f;
     private float m_targetScaleX;

@@ -13,9 +13,6 @@ public sealed partial class LocalAnalyticsService
     /// <summary>Seconds of real time before a dependency check answers.</summary>
     public double DependencyCheckDelay { get; set; } = DefaultDependencyCheckDelay;
 
-    /// <summary>The service's server cannot be reached: fetches fail. Events are still recorded locally.</summary>
-    public bool Offline { get; set; }
-
     /// <summary>Whether calls are recorded into <see cref="Calls"/>; off by default, so a long run keeps no log. Kept by <see cref="Reset"/>.</summary>
     public bool RecordsCalls { get; set; }
 
@@ -37,7 +34,6 @@ public sealed partial class LocalAnalyticsService
         droppedWhileOff = false;
         DependencyStatus = DependencyStatus.Available;
         DependencyCheckDelay = DefaultDependencyCheckDelay;
-        Offline = false;
         RemoteConfig.Reset();
     }
 

@@ -102,6 +102,9 @@ public sealed partial class LocalAnalyticsService : IAnalyticsService
         eventLog.AppendValue(runtime.Clock.UtcNow, "user_property", name, value);
     }
 
+    /// <summary>The engine reports no internet (no network, or forced offline): the server cannot be reached, so fetches fail. Events are still kept locally.</summary>
+    internal bool IsOffline => runtime.App.InternetReachability == Engine.Device.Reachability.NotReachable;
+
     private bool Collecting(string name)
     {
         if (IsCollectionEnabled) return true;

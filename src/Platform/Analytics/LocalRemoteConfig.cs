@@ -43,7 +43,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         ArgumentNullException.ThrowIfNull(completion);
         service.Record(AnalyticsOperation.FetchAndActivate, null, null);
         // What the fetch will do is fixed when it is asked, as a request in flight would be.
-        var outcome = service.Offline ? FetchStatus.Failed : FetchOutcome;
+        var outcome = service.IsOffline ? FetchStatus.Failed : FetchOutcome;
         var activatedFlag = FetchActivated;
         var file = File;
         answers.Schedule(FetchDelay, () => Fetched.Read(outcome, file), fetched =>

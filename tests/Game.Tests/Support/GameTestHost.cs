@@ -40,6 +40,7 @@ public sealed class GameTestHost : IDisposable
         });
         // Online unless a test says otherwise, whatever the machine running the tests has.
         Runtime.App.Network.Simulated = Engine.Device.Reachability.ReachableViaLocalAreaNetwork;
+        Runtime.App.Network.ForcedOffline = false;
         Runtime.App.RecordsRequestedUrls = true;
         AudioSystem.Of(Runtime).RecordsCalls = true;
         Analytics = Runtime.Services.Get<LocalAnalyticsService>();

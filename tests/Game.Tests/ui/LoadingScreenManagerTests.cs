@@ -117,7 +117,7 @@ public class LoadingScreenManagerTests
         OVAdsEvent.Interstitial.OnAdClosed(new OVAdInfo());
         Assert.False(ui.BreakAds.GameObject.ActiveSelf);
 
-        // Each show adds its listener again; the earlier ones find no callback left to run.
+        // A close after the screen has closed reaches nothing: the screen stopped listening when it closed.
         ui.Manager.Show(LoadingScreenType.BreakAds, () => second++, 2f);
         OVAdsEvent.Interstitial.OnAdClosed(new OVAdInfo());
         OVAdsEvent.Interstitial.OnAdClosed(new OVAdInfo());
@@ -125,6 +125,52 @@ public class LoadingScreenManagerTests
 
         Assert.Equal((1, 1), (first, second));
         Assert.True(ui.Manager.IsLoading);
+    }
+
+    [Fact]
+    public void The_ad_break_screen_listens_once_while_shown_and_stops_when_it_closes_or_is_destroyed()
+    {
+        using var ui = new LoadingScreenFixture();
+        ui.Manager.Show(LoadingScreenType.BreakAds);
+        ui.Manager.Show(LoadingScreenType.BreakAds);
+        Assert.Equal(1, InterstitialCloseListeners());
+
+        ui.StepSeconds(6);
+        Assert.False(ui.BreakAds.GameObject.ActiveSelf);
+        Assert.Equal(0, InterstitialCloseListeners());
+
+        ui.Manager.Show(LoadingScreenType.BreakAds);
+        ui.Manager.Close();
+        Assert.Equal(0, InterstitialCloseListeners());
+
+        ui.Manager.Show(LoadingScreenType.BreakAds);
+        GameRuntime.DestroyObjectImmediate(ui.Manager.GameObject);
+        Assert.Equal(0, InterstitialCloseListeners());
+    }
+
+    [Fact]
+    public void An_interstitial_close_from_another_thread_closes_the_ad_break_on_the_main_thread()
+    {
+        using var ui = new LoadingScreenFixture();
+        var closedOn = 0;
+        ui.Manager.Show(LoadingScreenType.BreakAds, () => closedOn = Environment.CurrentManagedThreadId, 3f);
+
+        var worker = new Thread(() => OVAdsEvent.Interstitial.OnAdClosed(new OVAdInfo()));
+        worker.Start();
+        worker.Join();
+        Assert.True(ui.BreakAds.GameObject.ActiveSelf);
+
+        ui.Test.Step();
+        Assert.Equal(Environment.CurrentManagedThreadId, closedOn);
+        Assert.False(ui.BreakAds.GameObject.ActiveSelf);
+    }
+
+    /// <summary>Handlers on the interstitial's closed event, read from its backing field.</summary>
+    private static int InterstitialCloseListeners()
+    {
+        var field = typeof(OVAdFormatEvents<OVAdsEvent.Interstitial>).GetField(nameof(OVAdsEvent.Interstitial.OnAdClosedEvent),
+            System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+        return (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0;
     }
 
     [Fact]

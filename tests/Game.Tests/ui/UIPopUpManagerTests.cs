@@ -226,4 +226,30 @@ public class UIPopUpManagerTests
         Assert.Equal(Vector3.Zero, popUp.Transform.Position);
         Assert.Equal(new Vector3(1f, 1f, 1f), popUp.Transform.LocalScale);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_reopened_during_its_appear_still_ends_at_its_resting_scale(bool notification)
+    {
+        using var ui = new PopUpFixture();
+        var template = ui.Template("A");
+        GameObject Open() => notification
+            ? OpenNotification(ui)
+            : ui.Manager.CreatePopUp(template, PopUpAppearType.ScaleSmallToBig, 0.4f)!;
+
+        var popUp = Open();
+        ui.StepSeconds(0.1);
+        popUp.GetComponent<UIPopUp>()!.ClosePopUp(false);
+        Assert.Same(popUp, Open());
+        ui.StepSeconds(1);
+
+        Assert.Equal(Vector3.One, popUp.Transform.LocalScale);
+    }
+
+    private static GameObject OpenNotification(PopUpFixture ui)
+    {
+        ui.Manager.CreateNotificationPopUp("Title", "Message");
+        return ui.Manager.m_listPopUp[0];
+    }
 }

@@ -61,7 +61,6 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
         service.SetAnalyticsCollectionEnabled(true);
         service.SetUserProperty("level", "3");
         service.DependencyStatus = DependencyStatus.UnavailableMissing;
-        service.Offline = true;
         service.RemoteConfig.FetchOutcome = FetchStatus.Cancelled;
         service.CheckAndFixDependencies(_ => answered++);
         service.DependencyCheckDelay = 0;
@@ -76,7 +75,6 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
         Assert.Empty(service.UserProperties);
         Assert.False(service.IsCollectionEnabled);
         Assert.Equal(DependencyStatus.Available, service.DependencyStatus);
-        Assert.False(service.Offline);
         Assert.Equal(FetchStatus.Done, service.RemoteConfig.FetchOutcome);
         Assert.True(service.RecordsCalls);
     }

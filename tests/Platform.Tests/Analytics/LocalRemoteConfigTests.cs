@@ -74,11 +74,11 @@ public sealed class LocalRemoteConfigTests : IDisposable
     [InlineData(FetchStatus.Failed, false)]
     [InlineData(FetchStatus.Done, true)]
     [InlineData(FetchStatus.Done, false, true)]
-    public void A_fetch_that_does_not_end_done_activates_nothing(FetchStatus outcome, bool activates, bool offline = false)
+    public void A_fetch_that_does_not_end_done_or_is_made_offline_activates_nothing(FetchStatus outcome, bool activates, bool offline = false)
     {
         Remote.File = analytics.WriteFile("remote.json", File);
         Remote.FetchOutcome = outcome;
-        analytics.Service.Offline = offline;
+        analytics.Runtime.App.Network.ForcedOffline = offline;
 
         var result = Fetch();
 

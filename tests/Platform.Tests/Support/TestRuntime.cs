@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Device;
 using Engine.Hosting;
 
 namespace Platform.Tests.Support;
@@ -16,6 +17,9 @@ public sealed class TestRuntime : IDisposable
             RandomSeed = 4321,
             StartUtc = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc),
         });
+        // Online unless a test says otherwise, whatever the machine running the tests has.
+        Runtime.App.Network.Simulated = Reachability.ReachableViaLocalAreaNetwork;
+        Runtime.App.Network.ForcedOffline = false;
     }
 
     public HeadlessHost Host { get; }

@@ -28,7 +28,8 @@ public sealed class WindowRun : IDisposable
 
     public Image Screenshot { get; }
 
-    public static WindowRun Start(SceneBuilder scene, int frames, int width = 540, int height = 960)
+    /// <param name="openLinks">Whether the host hands addresses to the desktop; off, so a test never opens a browser.</param>
+    public static WindowRun Start(SceneBuilder scene, int frames, int width = 540, int height = 960, bool openLinks = false)
     {
         Display.Ensure();
         var folder = new TempFolder();
@@ -37,7 +38,7 @@ public sealed class WindowRun : IDisposable
             var runtime = new GameRuntime(new RuntimeOptions { DataFolder = folder.File("data"), RandomSeed = 1 });
             runtime.Scenes.Register(0, "WindowTest", scene);
             var shot = folder.File("last-frame.png");
-            var host = new WindowHost(runtime, new WindowHostOptions { Width = width, Height = height, MaxFrames = frames, ScreenshotPath = shot });
+            var host = new WindowHost(runtime, new WindowHostOptions { Width = width, Height = height, MaxFrames = frames, ScreenshotPath = shot, OpenLinks = openLinks });
             try
             {
                 host.Run();
