@@ -28,6 +28,8 @@ public static class GameComposition
         Pools.Install(runtime);
         Platform.Audio.AudioSystem.Install(runtime, overrides.AudioBackend);
         Platform.Review.LocalReviewService.Install(runtime);
+        Platform.Bridge.DesktopBridge.Install(runtime, environment);
+        Platform.Haptics.LoggingHaptics.Install(runtime);
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
         UITemplates.Register(runtime);

@@ -16,5 +16,7 @@ internal static class GameStatics
         OVAdsEvent.ResetStatics();
         StorageManager.ResetStatics();
         LoadingSceneController.ResetStatics();
+        AndroidJavaUti.ResetStatics();
+        AndroidPermissionsManager.ResetStatics();
     }
 }

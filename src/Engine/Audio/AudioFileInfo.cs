@@ -26,7 +26,7 @@ public sealed record AudioFileInfo(AudioFileFormat Format, int Channels, int Sam
     {
         int channels = 0, rate = 0, blockAlign = 0;
         var offset = 12;
-        while (offset + 8 <= data.Length)
+        while ((long)offset + 8 <= data.Length)
         {
             var id = Tag(data, offset);
             var size = BinaryPrimitives.ReadUInt32LittleEndian(data[(offset + 4)..]);

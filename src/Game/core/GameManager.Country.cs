@@ -23,6 +23,14 @@ public partial class GameManager
         [SystemLanguage.Hungarian] = "HU",
     };
 
-    /// <summary>The country of the system language (a language missing from the table counts as "US"), upper case.</summary>
-    public string GetCountryCode() => COUTRY_CODES.GetValueOrDefault(Runtime.App.SystemLanguage, "US").ToUpperInvariant();
+    /// <summary>
+    /// The mobile network's country, else the country of the system language (a language missing from the table
+    /// counts as "US"), upper case.
+    /// </summary>
+    public string GetCountryCode()
+    {
+        var code = AndroidJavaUti.GetNetworkCountryISO();
+        if (string.IsNullOrEmpty(code)) code = COUTRY_CODES.GetValueOrDefault(Runtime.App.SystemLanguage, "US");
+        return code.ToUpperInvariant();
+    }
 }

@@ -1,5 +1,6 @@
 using Engine.Device;
 using Engine.Scenes;
+using Platform.Haptics;
 
 namespace Ruvirev;
 
@@ -66,6 +67,12 @@ public partial class GameManager : SingletonMono<GameManager>
         m_isVibration = !m_isVibration;
         Runtime.Prefs.SetInt(OVPlayerPrefsDefine.VIBRATION_STATUS, m_isVibration ? 1 : 0);
         return m_isVibration;
+    }
+
+    /// <summary>A light buzz of the phone, when the player has vibration on.</summary>
+    public void OnTriggerVibration()
+    {
+        if (m_isVibration) Runtime.Services.Get<IHaptics>().Play(HapticPreset.LightImpact);
     }
 
     public bool IsConnectionOnline() => Runtime.App.InternetReachability != Reachability.NotReachable;

@@ -1,6 +1,6 @@
-using System.Buffers.Binary;
 using System.Text;
 using Engine.Audio;
+using static Engine.Tests.Audio.TestAudioFiles;
 
 namespace Engine.Tests.Audio;
 
@@ -28,30 +28,10 @@ public class AudioFileInfoTests
     [InlineData("RIFF")]
     [InlineData("RIFF\0\0\0\0WAVEdata\u0004\0\0\0abcd")]
     [InlineData("OggS not really an ogg file at all, only text")]
+    [InlineData("RIFF\u0010\0\0\0WAVEjunk\u00fe\u00ff\u00ff\u00ff")]
     [InlineData("ID3 an mp3 is not read")]
     public void Anything_else_is_not_read(string text)
     {
         Assert.Null(AudioFileInfo.Read(Encoding.Latin1.GetBytes(text)));
-    }
-
-    private static byte[] Identification(int channels, int rate)
-    {
-        var packet = new byte[30];
-        packet[0] = 1;
-        "vorbis"u8.CopyTo(packet.AsSpan(1));
-        packet[11] = (byte)channels;
-        BinaryPrimitives.WriteInt32LittleEndian(packet.AsSpan(12), rate);
-        return packet;
-    }
-
-    private static byte[] OggPage(long granule, byte[] packet)
-    {
-        var page = new byte[27 + 1 + packet.Length];
-        "OggS"u8.CopyTo(page);
-        BinaryPrimitives.WriteInt64LittleEndian(page.AsSpan(6), granule);
-        page[26] = 1;
-        page[27] = (byte)packet.Length;
-        packet.CopyTo(page, 28);
-        return page;
     }
 }

@@ -1,0 +1,7 @@
+namespace Platform.Haptics;
+
+/// <summary>The phone's vibration motor.</summary>
+public interface IHaptics
+{
+    void Play(HapticPreset preset);
+}
