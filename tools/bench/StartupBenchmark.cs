@@ -20,7 +20,7 @@ internal static class StartupBenchmark
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            Console.Error.WriteLine("bench startup opens windows: run it under a display, e.g. xvfb-run -a");
+            Console.Error.WriteLine("bench startup opens windows: run it under a display, e.g. xvfb-run -a -s \"-screen 0 1280x1024x24 -noreset\"");
             return 2;
         }
         var game = GamePath();

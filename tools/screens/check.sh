@@ -6,7 +6,9 @@ cd "$(dirname "$0")/../.."
 out="${SCREENS_OUT:-$(mktemp -d -t virurar-screens-XXXXXX)}"
 run=(dotnet run -c Release --no-build --project tools/screens -- "$out")
 if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
-  xvfb-run -a -s "-screen 0 1280x1024x24" "${run[@]}"
+  # A display number of its own, away from the :99 other xvfb-run jobs reach for first, and no server reset when
+  # the last window closes, which would refuse the next screen's window.
+  xvfb-run -a -n $((100 + RANDOM % 900)) -s "-screen 0 1280x1024x24 -noreset" "${run[@]}"
 else
   "${run[@]}"
 fi

@@ -17,6 +17,9 @@ internal sealed class FontAtlas : IDisposable
     private readonly Dictionary<int, int> indexByCodepoint = [];
     private readonly Glyph[] glyphs;
     private readonly int fallbackIndex;
+    /// <summary>Room left around each glyph in the atlas, as raylib leaves it, so bilinear reads never bleed.</summary>
+    private const int GlyphPadding = 4;
+
     private Texture2D texture;
 
     private FontAtlas(Font font, Texture2D texture)
@@ -55,18 +58,48 @@ internal sealed class FontAtlas : IDisposable
     {
         if (font.GlyphCount <= 0 || font.Texture.Id == 0) return null;
         var image = LoadImageFromTexture(font.Texture);
-        if (image.Width <= 0 || image.Height <= 0) return null;
-        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        unsafe
+        var texture = UploadPremultiplied(image);
+        return texture.Id == 0 ? null : new FontAtlas(font, texture);
+    }
+
+    /// <summary>
+    /// Rasterises <paramref name="codepoints"/> of a TrueType file at <paramref name="size"/> pixels and packs them
+    /// straight into a premultiplied texture (one upload, no read-back); null when the file gives no glyphs.
+    /// </summary>
+    public static unsafe FontAtlas? Rasterise(byte[] file, int size, int[] codepoints)
+    {
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+            glyphs = LoadFontData(data, file.Length, size, wanted, codepoints.Length, FontType.Default);
+        if (glyphs is null) return null;
+        Rectangle* recs = null;
+        try
         {
-            Premultiply.InPlace(new Span<byte>(image.Data, image.Width * image.Height * 4));
+            var image = GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+            var texture = UploadPremultiplied(image);
+            if (texture.Id == 0) return null;
+            var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
+            return new FontAtlas(font, texture);
         }
-        var copy = LoadTextureFromImage(image);
+        finally
+        {
+            UnloadFontData(glyphs, codepoints.Length);
+            if (recs is not null) MemFree(recs);
+        }
+    }
+
+    private static unsafe Texture2D UploadPremultiplied(Image image)
+    {
+        if (image.Width <= 0 || image.Height <= 0) return default;
+        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Premultiply.InPlace(new Span<byte>(image.Data, image.Width * image.Height * 4));
+        var texture = LoadTextureFromImage(image);
         UnloadImage(image);
-        if (copy.Id == 0) return null;
-        SetTextureFilter(copy, TextureFilter.Bilinear);
-        SetTextureWrap(copy, TextureWrap.Clamp);
-        return new FontAtlas(font, copy);
+        if (texture.Id == 0) return texture;
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     /// <summary>Width in pixels of one line at <paramref name="size"/> pixels; control characters take no room.</summary>

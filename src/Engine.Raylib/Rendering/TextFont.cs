@@ -17,14 +17,16 @@ internal sealed class TextFont : IDisposable
     private static readonly int[] Codepoints = FontCharacters.Codepoints();
 
     private readonly string? path;
+    private readonly byte[]? file;
     private readonly FontAtlas?[] atlases = new FontAtlas?[AtlasSizes.Length];
     private readonly bool[] failed = new bool[AtlasSizes.Length];
     private readonly float lineHeightRatio;
     private FontAtlas? builtIn;
 
-    private TextFont(string? path, FontAtlas? first, int firstSlot)
+    private TextFont(string? path, byte[]? file, FontAtlas? first, int firstSlot)
     {
         this.path = path;
+        this.file = file;
         if (first is not null) atlases[firstSlot] = first;
         else builtIn = FontAtlas.From(GetFontDefault());
         var reference = first ?? builtIn;
@@ -37,13 +39,12 @@ internal sealed class TextFont : IDisposable
         var firstSlot = Array.IndexOf(AtlasSizes, 32);
         foreach (var candidate in FontLocator.Candidates())
         {
-            var atlas = LoadAtlas(candidate, AtlasSizes[firstSlot]);
-            if (atlas is null) continue;
+            if (Read(candidate) is not { } file || LoadAtlas(file, AtlasSizes[firstSlot]) is not { } atlas) continue;
             Log.Info($"TextFont: drawing text with '{candidate}'");
-            return new TextFont(candidate, atlas, firstSlot);
+            return new TextFont(candidate, file, atlas, firstSlot);
         }
         Log.Warning($"TextFont: no TrueType file for '{FontLocator.Family}' was found; text uses raylib's built-in font");
-        return new TextFont(null, null, firstSlot);
+        return new TextFont(null, null, null, firstSlot);
     }
 
     /// <summary>Height of one line at <paramref name="size"/> pixels, from the top of the tallest glyph to the lowest descender.</summary>
@@ -56,7 +57,7 @@ internal sealed class TextFont : IDisposable
         var slot = SlotFor(size);
         if (atlases[slot] is { } loaded) return loaded;
         if (failed[slot]) return Nearest(slot);
-        var atlas = LoadAtlas(path!, AtlasSizes[slot]);
+        var atlas = LoadAtlas(file!, AtlasSizes[slot]);
         if (atlas is null)
         {
             Log.Warning($"TextFont: '{path}' did not load at {AtlasSizes[slot]} px; using the nearest loaded size");
@@ -92,19 +93,30 @@ internal sealed class TextFont : IDisposable
         return null;
     }
 
-    private static FontAtlas? LoadAtlas(string file, int size)
+    private static byte[]? Read(string candidate)
+    {
+        try
+        {
+            return File.ReadAllBytes(candidate);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"TextFont: could not read '{candidate}': {e.Message}");
+            return null;
+        }
+    }
+
+    private static FontAtlas? LoadAtlas(byte[] file, int size)
     {
         // Raylib warns about every glyph taller than the nominal size (accented capitals); that is expected here.
         SetTraceLogLevel(TraceLogLevel.Error);
-        var font = LoadFontEx(file, size, Codepoints, Codepoints.Length);
-        SetTraceLogLevel(TraceLogLevel.Warning);
         try
         {
-            return font.BaseSize == size ? FontAtlas.From(font) : null;
+            return FontAtlas.Rasterise(file, size, Codepoints);
         }
         finally
         {
-            if (font.Texture.Id != 0 && font.Texture.Id != GetFontDefault().Texture.Id) UnloadFont(font);
+            SetTraceLogLevel(TraceLogLevel.Warning);
         }
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class AudioSystem : IFrameSystem
     private readonly List<AudioCall> calls = [];
     private double lastRealtime;
     private bool ownsBackend = true;
+    private bool longSoundsQueued;
 
     private AudioSystem(GameRuntime runtime, IAudioBackend backend, AudioBank bank)
     {
@@ -58,7 +59,6 @@ public sealed partial class AudioSystem : IFrameSystem
         runtime.Services.Add(system);
         if (runtime.AudioDevice.Device is { } device) system.UseDevice(device);
         runtime.AudioDevice.Changed += () => system.FollowSlot(runtime.AudioDevice.Device);
-        system.PrepareLongSounds();
         return system;
     }
 
@@ -95,6 +95,12 @@ public sealed partial class AudioSystem : IFrameSystem
 
     public void Run(GameRuntime runtime)
     {
+        // The first frame needs no music, so its render waits until that frame has been shown.
+        if (!longSoundsQueued && runtime.Clock.FrameCount > 1)
+        {
+            longSoundsQueued = true;
+            PrepareLongSounds();
+        }
         var now = runtime.Clock.RealtimeSinceStartup;
         var delta = Math.Max(0, now - lastRealtime);
         lastRealtime = now;
