@@ -4,21 +4,15 @@ using SkiaSharp;
 
 namespace Ruvirev.Art;
 
-/// <summary>The pieces of the testers' tool: its section strips, check boxes and the round "GM" button.</summary>
+/// <summary>The pieces of the testers' tool: its check boxes and the round "GM" button.</summary>
 public static class DebugToolArt
 {
     public const int CHECK_SIZE = 96;
     public const int BADGE_SIZE = 200;
-    private const int STRIP_RADIUS = 30;
-    private const int STRIP_MARGIN = 14;
 
-    private static readonly Lazy<NineSliceArt> m_strip = new(PaintStrip);
     private static readonly Lazy<Sprite> m_checkBox = new(PaintCheckBox);
     private static readonly Lazy<Sprite> m_checkMark = new(PaintCheckMark);
     private static readonly Lazy<Sprite> m_badge = new(PaintBadge);
-
-    /// <summary>A violet-to-pink strip that heads a section.</summary>
-    public static NineSliceArt Strip => m_strip.Value;
 
     /// <summary>The empty box of a switch.</summary>
     public static Sprite CheckBox => m_checkBox.Value;
@@ -28,14 +22,6 @@ public static class DebugToolArt
 
     /// <summary>A violet disc with a gloss and a white rim, the face of the tool's button.</summary>
     public static Sprite Badge => m_badge.Value;
-
-    private static NineSliceArt PaintStrip() => NineSliceArt.Paint("DebugStrip", STRIP_RADIUS, STRIP_MARGIN, (canvas, box) =>
-    {
-        PanelArt.Shadow(canvas, box, STRIP_RADIUS, 10f, 4f);
-        using var face = ArtPaint.Linear(new(box.Left, 0), new(box.Right, 0), UIPalette.ACCENT_PURPLE, UIPalette.ACCENT_PINK);
-        canvas.DrawRoundRect(box, STRIP_RADIUS, STRIP_RADIUS, face);
-        PanelArt.Gloss(canvas, box, STRIP_RADIUS);
-    });
 
     private static Sprite PaintCheckBox() => SquareArt.Paint("DebugCheckBox", CHECK_SIZE, canvas =>
     {

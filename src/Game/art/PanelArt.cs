@@ -12,10 +12,13 @@ public static class PanelArt
     private const int RIBBON_MARGIN = 28;
     private const int FIELD_RADIUS = 28;
     private const int FIELD_MARGIN = 4;
+    private const int STRIP_RADIUS = 30;
+    private const int STRIP_MARGIN = 14;
 
     private static readonly Lazy<NineSliceArt> m_board = new(PaintBoard);
     private static readonly Lazy<NineSliceArt> m_ribbon = new(PaintRibbon);
     private static readonly Lazy<NineSliceArt> m_field = new(PaintField);
+    private static readonly Lazy<NineSliceArt> m_strip = new(PaintStrip);
 
     /// <summary>A warm white board with a soft violet shadow below it.</summary>
     public static NineSliceArt Board => m_board.Value;
@@ -44,6 +47,9 @@ public static class PanelArt
     /// <summary>A white text box sunk into the board: a lilac edge and a faint inner shade along its top.</summary>
     public static NineSliceArt Field => m_field.Value;
 
+    /// <summary>A violet-to-pink strip that heads a section of a list.</summary>
+    public static NineSliceArt Strip => m_strip.Value;
+
     private static NineSliceArt PaintField() => NineSliceArt.Paint("Field", FIELD_RADIUS, FIELD_MARGIN, (canvas, box) =>
     {
         using var face = ArtPaint.Fill(UIPalette.FIELD_FACE);
@@ -52,6 +58,14 @@ public static class PanelArt
         canvas.DrawRoundRect(box, FIELD_RADIUS, FIELD_RADIUS, shade);
         using var edge = ArtPaint.Stroke(UIPalette.FIELD_EDGE, 4f);
         canvas.DrawRoundRect(SKRect.Inflate(box, -2, -2), FIELD_RADIUS - 2, FIELD_RADIUS - 2, edge);
+    });
+
+    private static NineSliceArt PaintStrip() => NineSliceArt.Paint("Strip", STRIP_RADIUS, STRIP_MARGIN, (canvas, box) =>
+    {
+        Shadow(canvas, box, STRIP_RADIUS, 10f, 4f);
+        using var face = ArtPaint.Linear(new(box.Left, 0), new(box.Right, 0), UIPalette.ACCENT_PURPLE, UIPalette.ACCENT_PINK);
+        canvas.DrawRoundRect(box, STRIP_RADIUS, STRIP_RADIUS, face);
+        Gloss(canvas, box, STRIP_RADIUS);
     });
 
     /// <summary>The soft shadow under a rounded box, dropped by <paramref name="drop"/> pixels.</summary>

@@ -5,31 +5,20 @@ using static Ruvirev.Templates.UITemplateBuilder;
 namespace Ruvirev.Templates;
 
 /// <summary>
-/// The three rows of the testers' tool, each a layout row of fixed height: a section strip with its title at
-/// child 0, a text row with the field name at child 0 and its box beside it, and a switch row with its check box
-/// at child 0 and the field name at child 1. Names take the left of a row, controls the right.
+/// The two field rows of the testers' tool, each a list row of fixed height: a text row with the field name at
+/// child 0 and its box beside it, and a switch row with its check box at child 0 and the field name at child 1.
+/// Names take the left of a row, controls the right.
 /// </summary>
 public static class GMToolRowTemplates
 {
     public const float ROW_HEIGHT = 100f;
-    public const float HEADER_HEIGHT = 92f;
     private const float NAME_END = 0.56f;
     private const float CONTROL_START = 0.6f;
     private const float NAME_SIZE = 36f;
 
-    public static GameObject Header(GameObject parent)
-    {
-        var row = Row(parent, "Header", HEADER_HEIGHT);
-        AddImage(row, DebugToolArt.Strip.Sprite, Color.White).Type = ImageType.Sliced;
-        var title = Node(row, "Title");
-        Stretch(title);
-        AddText(title, "", 44f, UIPalette.TEXT_LIGHT);
-        return row;
-    }
-
     public static InputField TextRow(GameObject parent)
     {
-        var row = Row(parent, "InputRow", ROW_HEIGHT);
+        var row = ListTemplateBuilder.Row(parent, "InputRow", ROW_HEIGHT);
         var input = row.AddComponent<InputField>();
         Name(row);
         var box = Node(row, "Box");
@@ -49,7 +38,7 @@ public static class GMToolRowTemplates
 
     public static Toggle SwitchRow(GameObject parent)
     {
-        var row = Row(parent, "ToggleRow", ROW_HEIGHT);
+        var row = ListTemplateBuilder.Row(parent, "ToggleRow", ROW_HEIGHT);
         var toggle = row.AddComponent<Toggle>();
         var box = Node(row, "Box");
         var size = new Vector2(DebugToolArt.CHECK_SIZE, DebugToolArt.CHECK_SIZE);
@@ -63,13 +52,6 @@ public static class GMToolRowTemplates
         toggle.TargetGraphic = face;
         toggle.Graphic = check;
         return toggle;
-    }
-
-    private static GameObject Row(GameObject parent, string name, float height)
-    {
-        var row = Node(parent, name);
-        row.AddComponent<LayoutElement>().PreferredHeight = height;
-        return row;
     }
 
     private static void Name(GameObject row)

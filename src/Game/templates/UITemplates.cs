@@ -13,6 +13,8 @@ public static class UITemplates
         UpdateGamePopUpTemplate.Register(runtime);
         GMToolPopUpTemplate.Register(runtime);
         GMToolButtonTemplate.Register(runtime);
+        AchievementsPopUpTemplate.Register(runtime);
+        AchievementsButtonTemplate.Register(runtime);
         LoadingSceneTemplate.Register(runtime);
     }
 }

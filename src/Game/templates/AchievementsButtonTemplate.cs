@@ -1,0 +1,29 @@
+using Engine.UI;
+using Ruvirev.Art;
+using static Ruvirev.Templates.UITemplateBuilder;
+
+namespace Ruvirev.Templates;
+
+/// <summary>The round trophy button that opens the achievements; a scene places it on its canvas, top right by default.</summary>
+public static class AchievementsButtonTemplate
+{
+    public const string PATH = "UI/UI_Button_Achievements";
+    public static readonly Vector2 SIZE = new(190f, 190f);
+    public static readonly Vector2 POSITION = new(-130f, -300f);
+
+    public static void Register(GameRuntime runtime) => runtime.Resources.RegisterObject(PATH, () => Build(runtime));
+
+    public static GameObject Build(GameRuntime runtime)
+    {
+        var root = Node(runtime, "UI_Button_Achievements");
+        Place(root, Vector2.One, SIZE, POSITION);
+        var face = AddImage(root, AchievementArt.Trophy, Color.White);
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.PressedScale = 0.9f;
+        var opener = root.AddComponent<UIButtonAchievements>();
+        opener.m_popupTemplate = runtime.Resources.Load<GameObject>(AchievementsPopUpTemplate.PATH);
+        button.OnClick.AddListener(opener.OnButtonAchievements);
+        return root;
+    }
+}

@@ -1,0 +1,22 @@
+using Ruvirev;
+using Ruvirev.Core.UI;
+using Ruvirev.Templates;
+
+namespace Screens.Groups;
+
+/// <summary>The achievements popup over the title scene, with a player's first drinks, toppings and a claimed reward.</summary>
+internal sealed class AchievementScreens : IScreenGroup
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("achievements", "the achievements: today's and the lasting goals, progress bars, a Claim button and a claimed one", stage => stage.At(1, () =>
+        {
+            var achievements = AchievementManager.Instance;
+            achievements.LogProgress(AchievementID.DRINK_FINISHED, 3, saveData: false);
+            achievements.LogProgress(AchievementID.TOPPING_EATEN, 9, saveData: false);
+            achievements.ClaimAchievement(achievements.GetAchievement("first_sip")!.Data);
+            var template = stage.Runtime.Resources.Load<GameObject>(AchievementsPopUpTemplate.PATH);
+            PopUpScreens.PopUps(stage).CreatePopUp(template, PopUpAppearType.ScaleSmallToBig);
+        })),
+    ];
+}
