@@ -25,8 +25,8 @@ public sealed class PlayerPrefs
     public string FilePath { get; }
 
     /// <summary>
-    /// The file exists but could not be read (a disk or permission fault, not bad content): it stays as it is,
-    /// and this run keeps its preferences in memory without writing over it.
+    /// The file could not be read (a folder in its place, a disk or permission fault; not bad content): it stays as
+    /// it is, and this run keeps its preferences in memory without writing over it.
     /// </summary>
     public bool KeepsFileUntouched { get; }
 
@@ -123,6 +123,12 @@ public sealed class PlayerPrefs
         string text;
         try
         {
+            if (Directory.Exists(path))
+            {
+                Log.Error($"PlayerPrefs: '{path}' is a folder, not a file; it is left alone and this run's preferences stay in memory");
+                readable = false;
+                return new(StringComparer.Ordinal);
+            }
             if (!File.Exists(path)) return new(StringComparer.Ordinal);
             text = File.ReadAllText(path);
         }

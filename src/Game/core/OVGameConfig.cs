@@ -78,6 +78,13 @@ public class OVGameConfig : SingletonMono<OVGameConfig>
                 }
                 OVLog.LogWarning(LOG_TAG + " The stored debug configuration is empty; it is deleted and the defaults are stored");
             }
+            catch (SaveStoreException e) when (!e.IsBadContent)
+            {
+                // The store cannot be used this run: the file stays as it is, and the defaults stay in memory.
+                OVLog.LogWarning(LOG_TAG + " The stored debug configuration cannot be read (" + e.Message + "); the defaults are used and the file is kept");
+                DebugConfig = new OVDebugDataModel();
+                return;
+            }
             catch (Exception e) when (e is SaveStoreException or System.Text.Json.JsonException)
             {
                 OVLog.LogWarning(LOG_TAG + " The stored debug configuration is unreadable (" + e.Message + "); it is deleted and the defaults are stored");

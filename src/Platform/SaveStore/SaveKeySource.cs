@@ -62,12 +62,16 @@ public sealed class SaveKeySource
         }
     }
 
+    /// <summary>Whether the password is this installation's key file rather than a configured one.</summary>
+    internal bool UsesKeyFile { get; private set; }
+
     private string Resolve()
     {
         if (environment(PasswordVariable) is { Length: > 0 } fromVariable)
             return fromVariable;
         if (environment(PasswordFileVariable) is { Length: > 0 } passwordFile)
             return ReadPasswordFile(passwordFile);
+        UsesKeyFile = true;
         return ReadOrCreateKeyFile();
     }
 

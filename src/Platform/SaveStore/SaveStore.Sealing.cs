@@ -18,7 +18,15 @@ public sealed partial class SaveStore
         if (header.Encryption == SaveEncryption.None)
             return SaveFileFormat.OpenPlain(file, path);
         var key = keyRing.ForReading(path, PasswordOf(settings), header.Salt, header.Iterations);
-        return SaveFileFormat.OpenSealed(file, key, path);
+        try
+        {
+            return SaveFileFormat.OpenSealed(file, key, path);
+        }
+        catch (SaveStoreException e) when (e.Reason == SaveStoreError.WrongPassword && settings.Password is null && keySource.UsesKeyFile)
+        {
+            throw new SaveStoreException(SaveStoreError.WrongPassword, path, e,
+                $"sealed with another key than this installation's {SaveKeySource.KeyFileName}, or that key has changed");
+        }
     }
 
     private string PasswordOf(SaveSettings settings) => settings.Password ?? keySource.Password;

@@ -6,8 +6,9 @@ namespace Platform.SaveStore;
 /// </summary>
 public sealed class SaveStoreException : Exception
 {
-    public SaveStoreException(SaveStoreError reason, string filePath, Exception? inner = null)
-        : base($"Save file '{filePath}': {Describe(reason)}", inner)
+    /// <param name="hint">A further word for the player or the developer, appended to the reason.</param>
+    public SaveStoreException(SaveStoreError reason, string filePath, Exception? inner = null, string? hint = null)
+        : base($"Save file '{filePath}': {Describe(reason)}{(hint is null ? "" : " (" + hint + ")")}", inner)
     {
         Reason = reason;
         FilePath = filePath;

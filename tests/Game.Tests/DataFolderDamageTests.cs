@@ -1,0 +1,162 @@
+using Engine.Diagnostics;
+using Engine.Storage;
+using Game.Tests.Support;
+using Platform.SaveStore;
+using Ruvirev;
+
+namespace Game.Tests;
+
+/// <summary>
+/// Every file of the data folder, damaged in every usual way, then the game started on it: it starts, a log line
+/// names the file, and nothing good is overwritten. The player's profile still opens (in place or set aside) with
+/// the installation's own key, the preferences keep their values, the analytics log keeps its lines, and the bytes
+/// of a damaged file the game cannot use are kept unless it is only a copy (the two cached configurations).
+/// </summary>
+public class DataFolderDamageTests
+{
+    private const string PREFS = "prefs.json";
+    private const string EVENTS = "analytics/events.jsonl";
+    private const string PREF_PROBE = "damage_probe";
+
+    public enum Damage
+    {
+        Truncated,
+        BitFlipped,
+        Empty,
+        ForeignJson,
+        Folder,
+    }
+
+    public static TheoryData<string, Damage> Cases()
+    {
+        var cases = new TheoryData<string, Damage>();
+        foreach (var file in new[] { PREFS, GameDataFilePath.USER_DATA, GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA, SaveKeySource.KeyFileName, EVENTS })
+            foreach (var damage in Enum.GetValues<Damage>())
+                cases.Add(file, damage);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_starts_on_a_damaged_file_says_so_and_overwrites_nothing_good(string file, Damage damage)
+    {
+        using var first = new GameTestHost();
+        PlayOnce(first);
+        var folder = first.DataFolder;
+        var path = Path.Combine(folder, file);
+        var goodKey = File.ReadAllBytes(Path.Combine(folder, SaveKeySource.KeyFileName));
+        var goodEvents = File.ReadAllBytes(Path.Combine(folder, EVENTS));
+        var damaged = Harm(path, damage);
+
+        var lines = new CollectingLogSink();
+        Log.AddSink(lines);
+        // A developer's run: the configuration leaves the log on, so every line the game writes is seen.
+        Environment.SetEnvironmentVariable(OVLog.KEEP_LOG_VARIABLE, "1");
+        Log.Enabled = true;
+        try
+        {
+            using var second = new GameTestHost(folder);
+            StartUp(second);
+            second.Host.Quit();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(OVLog.KEEP_LOG_VARIABLE, null);
+            Log.RemoveSink(lines);
+        }
+
+        Assert.DoesNotContain(lines.Lines, line => line.Message.Contains("   at ", StringComparison.Ordinal));
+        if (file != EVENTS || damage == Damage.Folder)
+            Assert.Contains(lines.Lines, line => line.Level >= LogLevel.Warning && line.Message.Contains(Path.GetFileName(file), StringComparison.Ordinal));
+
+        var isCopy = file == GameDataFilePath.REMOTE_CONFIG_PATH || file == GameDataFilePath.DEBUG_DATA;
+        if (damaged is not null && !isCopy)
+            Assert.True(KeptInPlaceOrAside(path, damaged, prefixOnly: file == EVENTS), $"the damaged {file} is gone");
+        if (file == SaveKeySource.KeyFileName)
+        {
+            if (damage == Damage.Folder) Directory.Delete(path);
+            File.WriteAllBytes(path, goodKey);
+        }
+        if (file != GameDataFilePath.USER_DATA) Assert.True(ProfileOfAnaSurvives(folder), "the profile is gone");
+        // The copies give way only to a fresh copy under a changed key; a key that could not be read changes nothing.
+        var keyChanged = file == SaveKeySource.KeyFileName && damage is not (Damage.Empty or Damage.Folder);
+        if (!isCopy && !keyChanged) Assert.Equal(9, CachedRemoteConfiguration(folder)?.InterstitialMaxTimePlay);
+        if (file != PREFS) Assert.Equal(7, new PlayerPrefs(Path.Combine(folder, PREFS)).GetInt(PREF_PROBE));
+        if (file != EVENTS) Assert.True(KeptInPlaceOrAside(Path.Combine(folder, EVENTS), goodEvents, prefixOnly: true), "analytics lines are gone");
+    }
+
+    /// <summary>A first run: a named player, a preference, a cached remote configuration, a debug configuration, analytics events.</summary>
+    private static void PlayOnce(GameTestHost test)
+    {
+        StartUp(test);
+        ProfileManager.Instance.Name = "Ana";
+        test.Runtime.Prefs.SetInt(PREF_PROBE, 7);
+        GameManager.Instance.UpdateNewRemoteconfig(new RemoteConfigDataModel { InterstitialMaxTimePlay = 9 }, true);
+        test.Step(30);
+        test.Host.Quit();
+    }
+
+    /// <summary>What the start-up reaches of the data folder: remote configuration, profile, debug configuration, analytics.</summary>
+    private static void StartUp(GameTestHost test)
+    {
+        test.Host.Boot();
+        GameManager.Instance.InitializeBasic();
+        ProfileManager.Instance.Initialize();
+        var config = OVGameConfig.Instance;
+        config.IsDebugMode = true;
+        config.LoadCachedDebug();
+        _ = FirebaseManager.Instance;
+        TrackingManager.Instance.LogEvent("damage_probe_event");
+        test.StepSeconds(2);
+    }
+
+    /// <summary>Damages the file and returns its new bytes (null for a folder put in its place).</summary>
+    private static byte[]? Harm(string path, Damage damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        if (damage == Damage.Folder)
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            return null;
+        }
+        var harmed = damage switch
+        {
+            Damage.Truncated => bytes[..(bytes.Length / 2)],
+            Damage.BitFlipped => bytes.Select((b, i) => i == bytes.Length * 2 / 3 ? (byte)(b ^ 0x10) : b).ToArray(),
+            Damage.Empty => [],
+            _ => """{"name":"someone else's","values":[1,2,3]}"""u8.ToArray(),
+        };
+        File.WriteAllBytes(path, harmed);
+        return harmed;
+    }
+
+    private static bool KeptInPlaceOrAside(string path, byte[] bytes, bool prefixOnly) =>
+        Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*")
+            .Where(candidate => candidate == path || SetAsideFile.IsSetAsideName(candidate))
+            .Select(File.ReadAllBytes)
+            .Any(kept => prefixOnly ? kept.AsSpan().StartsWith(bytes) : kept.AsSpan().SequenceEqual(bytes));
+
+    private static RemoteConfigDataModel? CachedRemoteConfiguration(string folder) =>
+        Json.FromJson<RemoteConfigDataModel>(new RecordingSaveStore(folder).Load(GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting));
+
+    /// <summary>The profile file, or one set aside, opens with the installation's key and holds the named player.</summary>
+    private static bool ProfileOfAnaSurvives(string folder)
+    {
+        var store = new RecordingSaveStore(folder);
+        return Directory.GetFiles(folder, GameDataFilePath.USER_DATA + "*")
+            .Select(Path.GetFileName)
+            .Where(name => name == GameDataFilePath.USER_DATA || SetAsideFile.IsSetAsideName(name!))
+            .Any(name =>
+            {
+                try
+                {
+                    return Json.FromJson<UserDataModel>(store.Load(name!, OVGameConfig.SaveSetting))?.Name == "Ana";
+                }
+                catch (SaveStoreException)
+                {
+                    return false;
+                }
+            });
+    }
+}
