@@ -48,9 +48,6 @@ public partial class AchievementManager : SingletonMono<AchievementManager>
         set => m_Properties = value;
     }
 
-    /// <summary>The records of the achievement database, in file order, carrying the live state.</summary>
-    internal IReadOnlyList<AchievementDataModel> ListAchievements => m_listAchievements;
-
     /// <summary>
     /// Builds everything again from the databases and the profile's texts as they are now. Asks for no
     /// profile save, except that a daily reset is stored at once.
