@@ -3,10 +3,13 @@ using System.Globalization;
 
 namespace App;
 
-/// <summary>The desktop game's command line: <c>--data-dir DIR</c>, <c>--frames N</c>, <c>--screenshot PATH</c> (also as <c>--name=value</c>).</summary>
+/// <summary>
+/// The desktop game's command line: <c>--data-dir DIR</c>, <c>--frames N</c>, <c>--screenshot PATH</c>,
+/// <c>--deeplink URL</c> (also as <c>--name=value</c>).
+/// </summary>
 public sealed record CommandLine
 {
-    public const string Usage = "usage: DrinkSim [--data-dir DIR] [--frames N] [--screenshot PATH]";
+    public const string Usage = "usage: DrinkSim [--data-dir DIR] [--frames N] [--screenshot PATH] [--deeplink URL]";
 
     /// <summary>The persistent data folder; null lets the usual rules pick it.</summary>
     public string? DataDir { get; init; }
@@ -16,6 +19,9 @@ public sealed record CommandLine
 
     /// <summary>Save the last frame here as a PNG.</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>The address the game is opened with, as a phone opens an app from a link; it is only read, never opened.</summary>
+    public string? DeepLink { get; init; }
 
     public bool ShowHelp { get; init; }
 
@@ -32,7 +38,7 @@ public sealed record CommandLine
                 parsed = parsed with { ShowHelp = true };
                 continue;
             }
-            if (name is not ("--data-dir" or "--frames" or "--screenshot"))
+            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--deeplink"))
             {
                 error = $"unknown option '{args[i]}'";
                 return false;
@@ -50,6 +56,9 @@ public sealed record CommandLine
                     break;
                 case "--screenshot":
                     parsed = parsed with { Screenshot = value };
+                    break;
+                case "--deeplink":
+                    parsed = parsed with { DeepLink = value };
                     break;
                 default:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)

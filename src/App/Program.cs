@@ -40,6 +40,7 @@ public static class Program
             {
                 DataFolder = dataFolder,
                 ResourceRoots = [Path.Combine(AppContext.BaseDirectory, "Resources")],
+                DeepLinkUrl = commandLine.DeepLink,
             });
             GameComposition.Compose(runtime);
             var host = new WindowHost(runtime, new WindowHostOptions

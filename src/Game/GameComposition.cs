@@ -30,6 +30,7 @@ public static class GameComposition
         Platform.Review.LocalReviewService.Install(runtime);
         Platform.Bridge.DesktopBridge.Install(runtime, environment);
         Platform.Haptics.LoggingHaptics.Install(runtime);
+        runtime.Services.Add(AvatarSource.FromEnvironment(environment));
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
         UITemplates.Register(runtime);

@@ -23,6 +23,8 @@ public sealed partial class GameRuntime
             Identifier = Options.Identifier,
             ProductName = Options.ProductName,
             PersistentDataPath = Options.DataFolder,
+            StreamingAssetsPath = Options.StreamingAssetsPath ?? Path.Combine(AppContext.BaseDirectory, "StreamingAssets"),
+            AbsoluteUrl = Options.DeepLinkUrl ?? "",
             Network = new ReachabilityMonitor(() => Clock.RealtimeSinceStartup),
             SystemLanguage = Options.SystemLanguage ?? SystemLanguages.FromCulture(System.Globalization.CultureInfo.CurrentUICulture),
         };

@@ -17,6 +17,12 @@ public sealed record RuntimeOptions
 
     public string Version { get; init; } = "1.0.0";
 
+    /// <summary>The folder of files packaged with the application; the "StreamingAssets" folder beside it when not set.</summary>
+    public string? StreamingAssetsPath { get; init; }
+
+    /// <summary>The address the application was opened with (a deep link), if any.</summary>
+    public string? DeepLinkUrl { get; init; }
+
     /// <summary>The system language the game sees; the desktop's interface culture when not set.</summary>
     public Device.SystemLanguage? SystemLanguage { get; init; }
 

@@ -8,7 +8,7 @@ namespace Engine.Device;
 /// Facts about the application and the requests it makes of the system: its version and identity,
 /// where the player's data lives, the network, external addresses, and the frame pacing the host obeys.
 /// </summary>
-public sealed class AppInfo
+public sealed partial class AppInfo
 {
     private readonly List<string> requestedUrls = [];
 
@@ -19,6 +19,9 @@ public sealed class AppInfo
     public string ProductName { get; init; } = "";
 
     public required string PersistentDataPath { get; init; }
+
+    /// <summary>The folder of files packaged with the application and read as they are (never written).</summary>
+    public string StreamingAssetsPath { get; init; } = "";
 
     public ReachabilityMonitor Network { get; init; } = new();
 

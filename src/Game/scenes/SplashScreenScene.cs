@@ -5,6 +5,10 @@ public static class SplashScreenScene
 {
     public const string NAME = "SplashScreen";
 
-    public static void Build(GameRuntime runtime, Engine.Scenes.Scene scene) =>
+    public static void Build(GameRuntime runtime, Engine.Scenes.Scene scene)
+    {
         new GameObject(runtime, nameof(TitleBackdrop)).AddComponent<TitleBackdrop>();
+        // The first scene hears the address the game was opened with; the manager then lives for the whole run.
+        new GameObject(runtime, nameof(OVDeeplinkManager)).AddComponent<OVDeeplinkManager>();
+    }
 }
