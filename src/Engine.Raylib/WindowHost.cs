@@ -10,8 +10,8 @@ namespace Engine.Raylib;
 /// Runs a runtime in a Raylib window: portrait 540x960 by default, resizable, the game letterboxed to 9:16 inside
 /// it (see <see cref="PortraitViewport"/>), paced as the game sets its frame rate and vertical sync. Every frame
 /// it reports the screen, runs the runtime's frame and plays back the draw list. While the game is paused (a
-/// full-screen ad) it keeps showing the last frame and runs none; the time that passed goes to the first frame
-/// after. Escape is the game's back key, so only closing the window (or the game's quit) ends the run, and the
+/// full-screen ad) it runs paused frames, in which only what draws over the game moves; the time that passed goes
+/// to the first frame after. Escape is the game's back key, so only closing the window (or the game's quit) ends the run, and the
 /// game hears OnApplicationQuit before the window goes.
 /// </summary>
 public sealed class WindowHost
@@ -20,7 +20,6 @@ public sealed class WindowHost
 
     private readonly FramePacer pacer = new();
     private WindowSession? session;
-    private double pausedRealTime;
 
     public WindowHost(GameRuntime runtime, WindowHostOptions? options = null)
     {
@@ -88,13 +87,8 @@ public sealed class WindowHost
 
     private void RunGameFrame(double realDelta)
     {
-        if (Runtime.IsPaused)
-        {
-            pausedRealTime += realDelta;
-            return;
-        }
-        Runtime.RunFrame(realDelta + pausedRealTime);
-        pausedRealTime = 0;
+        if (Runtime.IsPaused) Runtime.RunPausedFrame(realDelta);
+        else Runtime.RunFrame(realDelta);
     }
 
     private void SendQuitAfterFault()

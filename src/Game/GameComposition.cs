@@ -1,8 +1,11 @@
+using Platform.Ads;
 using Platform.Analytics;
 using Platform.Attribution;
+using Platform.Localisation;
 using Platform.Pooling;
 using Platform.SaveStore;
 using Platform.Tweening;
+using Ruvirev.Art;
 using Ruvirev.Scenes;
 using Ruvirev.Templates;
 
@@ -31,6 +34,8 @@ public static class GameComposition
         Platform.Bridge.DesktopBridge.Install(runtime, environment);
         Platform.Haptics.LoggingHaptics.Install(runtime);
         runtime.Services.Add(AvatarSource.FromEnvironment(environment));
+        LocalAdsNetwork.Install(runtime).Display.LookSource = TestAdArt.Look;
+        Localization.Install(runtime);
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
         UITemplates.Register(runtime);

@@ -14,6 +14,9 @@ internal static class GameStatics
         FirebaseManager.ResetStatics();
         OV_MMPManager.ResetStatics();
         OVAdsEvent.ResetStatics();
+        AdsController.ResetStatics();
+        AdsManager.ResetStatics();
+        OVAdsSettings.ResetStatics();
         StorageManager.ResetStatics();
         LoadingSceneController.ResetStatics();
         AndroidJavaUti.ResetStatics();

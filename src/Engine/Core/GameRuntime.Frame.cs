@@ -21,8 +21,8 @@ public sealed partial class GameRuntime
     /// 10. end-of-frame routines;
     /// 11. deferred destroys, then a scene change asked during the frame (or a background load's step);
     /// 12. end-of-frame systems, then the preferences are written when they changed.
-    /// While the application is paused the host runs no frames; the first frame after it carries the real time
-    /// that passed, and the clock caps its scaled part.
+    /// While the application is paused the host runs paused frames instead (<see cref="RunPausedFrame"/>); the first
+    /// frame after the pause carries the real time that passed, and the clock caps its scaled part.
     /// </summary>
     public void RunFrame(double realDeltaSeconds)
     {
@@ -56,6 +56,31 @@ public sealed partial class GameRuntime
             SynchronizationContext.SetSynchronizationContext(previousContext);
         }
     }
+
+    /// <summary>
+    /// A frame shown while the application is paused, as a phone shows another app over the game (a full-screen
+    /// ad): real time runs, input is read, the systems that draw over the game run (<see cref="IFrameSystem.RunsWhilePaused"/>)
+    /// and the draw list is built again, but no behaviour, routine, tween or game clock moves.
+    /// </summary>
+    public void RunPausedFrame(double realDeltaSeconds)
+    {
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        MainThread.MainThreadId = Environment.CurrentManagedThreadId;
+        InFrame = true;
+        try
+        {
+            Clock.AdvancePaused(realDeltaSeconds);
+            foreach (var stage in PausedStages) RunSystems(stage, pausedOnly: true);
+        }
+        finally
+        {
+            InFrame = false;
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+
+    private static readonly FrameStage[] PausedStages = [FrameStage.Input, FrameStage.BeforeUpdate, FrameStage.AfterLateUpdate, FrameStage.Render, FrameStage.EndOfFrame];
 
     private void RunFixedSteps()
     {
@@ -106,11 +131,11 @@ public sealed partial class GameRuntime
         }
     }
 
-    private void RunSystems(FrameStage stage)
+    private void RunSystems(FrameStage stage, bool pausedOnly = false)
     {
         foreach (var system in systems)
         {
-            if (system.Stage != stage) continue;
+            if (system.Stage != stage || (pausedOnly && !system.RunsWhilePaused)) continue;
             try
             {
                 system.Run(this);

@@ -99,7 +99,7 @@ public sealed partial class GameRuntime
         }
     }
 
-    /// <summary>Tells every live behaviour that the application was paused or resumed.</summary>
+    /// <summary>Tells every live behaviour, then <see cref="ApplicationPauseChanged"/>, that the application was paused or resumed.</summary>
     public void SetApplicationPaused(bool paused)
     {
         if (IsPaused == paused) return;
@@ -107,7 +107,11 @@ public sealed partial class GameRuntime
         foreach (var behaviour in behaviours.ToArray())
             if (behaviour.IsAlive && behaviour.AwakeCalled)
                 Invoke(behaviour, b => ((MonoBehaviour)b).OnApplicationPause(paused), "OnApplicationPause");
+        ApplicationPauseChanged?.Invoke(paused);
     }
+
+    /// <summary>Raised after OnApplicationPause has reached every behaviour; true when the application went to the background.</summary>
+    public event Action<bool>? ApplicationPauseChanged;
 
     /// <summary>OnApplicationQuit to every live behaviour; the host calls it before closing.</summary>
     public void NotifyQuit()

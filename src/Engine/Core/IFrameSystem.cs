@@ -8,5 +8,8 @@ public interface IFrameSystem
     /// <summary>Lower runs first among systems of the same stage.</summary>
     int Order => 0;
 
+    /// <summary>Also runs in the frames shown while the application is paused (see <see cref="GameRuntime.RunPausedFrame"/>).</summary>
+    bool RunsWhilePaused => false;
+
     void Run(GameRuntime runtime);
 }

@@ -32,6 +32,9 @@ public sealed class ScreenInfo
 
     public float Dpi => 160f * Width / ReferenceWidthDp;
 
+    /// <summary>The part of the screen no notch or rounded corner covers, in pixels: the whole window on the desktop.</summary>
+    public Mathematics.Rect SafeArea => new(0, 0, Width, Height);
+
     public int RefreshRate { get; private set; } = 60;
 
     public int SleepTimeout { get; set; } = SystemSetting;

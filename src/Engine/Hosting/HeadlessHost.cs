@@ -13,8 +13,6 @@ public sealed class HeadlessHost
 {
     public const double DefaultStep = 1.0 / 60.0;
 
-    private double pausedRealTime;
-
     private readonly SteppedWorkers? steppedWorkers;
 
     public HeadlessHost(RuntimeOptions options)
@@ -34,21 +32,14 @@ public sealed class HeadlessHost
     public void Boot(int firstScene = 0) => Runtime.Scenes.LoadScene(firstScene);
 
     /// <summary>
-    /// One frame of <paramref name="seconds"/>, then the work handed to workers. While paused no frame runs; the
-    /// time is handed to the first frame after.
+    /// One frame of <paramref name="seconds"/> (while paused, a paused frame: the game stands still, real time
+    /// runs), then the work handed to workers.
     /// </summary>
     /// <exception cref="TimeoutException">Work on a worker did not finish in time.</exception>
     public void Step(double seconds = DefaultStep)
     {
-        if (Runtime.IsPaused)
-        {
-            pausedRealTime += seconds;
-        }
-        else
-        {
-            Runtime.RunFrame(seconds + pausedRealTime);
-            pausedRealTime = 0;
-        }
+        if (Runtime.IsPaused) Runtime.RunPausedFrame(seconds);
+        else Runtime.RunFrame(seconds);
         steppedWorkers?.RunQueued();
     }
 

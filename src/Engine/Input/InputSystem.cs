@@ -20,6 +20,8 @@ public sealed class InputSystem : IFrameSystem
 
     public FrameStage Stage => FrameStage.Input;
 
+    public bool RunsWhilePaused => true;
+
     public IInputSource Source
     {
         get => source;
@@ -62,7 +64,8 @@ public sealed class InputSystem : IFrameSystem
     /// <summary>The key came up this frame.</summary>
     public bool GetKeyUp(Key key) => IsValid(key) && wasHeld[(int)key] && !held[(int)key];
 
-    public void Run(GameRuntime runtime) => Poll(runtime.Clock.UnscaledDeltaTime);
+    // The device is not turned by the keys while another app is over the game.
+    public void Run(GameRuntime runtime) => Poll(runtime.IsPaused ? 0f : runtime.Clock.UnscaledDeltaTime);
 
     /// <summary>Takes in one frame of input after <paramref name="realSeconds"/> of real time.</summary>
     private void Poll(float realSeconds)

@@ -29,6 +29,8 @@ public sealed partial class RenderSystem : IFrameSystem
 
     public FrameStage Stage => FrameStage.Render;
 
+    public bool RunsWhilePaused => true;
+
     public int Order => RenderOrder;
 
     /// <summary>What the last frame drew; rebuilt every frame in the same storage.</summary>

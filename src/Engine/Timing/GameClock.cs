@@ -11,6 +11,7 @@ public sealed class GameClock
 
     private readonly DateTime startUtc;
     private float timeScale = 1f;
+    private double pausedRealTime;
 
     public GameClock(DateTime? startUtc = null)
     {
@@ -51,15 +52,27 @@ public sealed class GameClock
 
     public DateTime LocalNow => UtcNow.ToLocalTime();
 
-    /// <summary>Advances the clock by one frame of <paramref name="realDelta"/> seconds.</summary>
+    /// <summary>Advances the clock by one frame of <paramref name="realDelta"/> seconds, plus the real time that passed while paused.</summary>
     public void BeginFrame(double realDelta)
     {
         if (realDelta < 0 || double.IsNaN(realDelta)) realDelta = 0;
         RealtimeSinceStartup += realDelta;
-        UnscaledDeltaTime = (float)realDelta;
+        UnscaledDeltaTime = (float)(realDelta + pausedRealTime);
+        pausedRealTime = 0;
         UnscaledTime += UnscaledDeltaTime;
         FrameDeltaTime = MathF.Min(UnscaledDeltaTime, MaximumDeltaTime) * timeScale;
         FrameTime += FrameDeltaTime;
         FrameCount++;
+    }
+
+    /// <summary>
+    /// Real time that passes while the application is paused: <see cref="RealtimeSinceStartup"/> and
+    /// <see cref="UtcNow"/> move at once, the frame clocks only with the first frame after the pause.
+    /// </summary>
+    public void AdvancePaused(double realDelta)
+    {
+        if (realDelta < 0 || double.IsNaN(realDelta)) realDelta = 0;
+        RealtimeSinceStartup += realDelta;
+        pausedRealTime += realDelta;
     }
 }

@@ -12,6 +12,8 @@ public sealed class CanvasUpdateSystem : IFrameSystem
 
     public FrameStage Stage => FrameStage.Render;
 
+    public bool RunsWhilePaused => true;
+
     public int Order => 0;
 
     public void Run(GameRuntime runtime)

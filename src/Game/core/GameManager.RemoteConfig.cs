@@ -14,9 +14,11 @@ public partial class GameManager
         UpdateNewRemoteconfig(record ?? new RemoteConfigDataModel(), false);
     }
 
+    /// <summary>Adopts a record: the ads take it (the first sets them up, later ones update them), then the storage addresses and localisation list.</summary>
     public void UpdateNewRemoteconfig(RemoteConfigDataModel? newRemoteData, bool isSaveFile)
     {
         m_remoteConfigData = newRemoteData;
+        AdsManager.Instance.SetupConfig(RemoteConfigData);
         UpdateStorageURL();
         LoadLocalizeSupport();
         if (isSaveFile) SaveRemoteConfigCache();

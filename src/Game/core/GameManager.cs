@@ -46,6 +46,7 @@ public partial class GameManager : SingletonMono<GameManager>
 
     public void InitializeBasic()
     {
+        AdsManager.Instance.InitConsent(false);
         LoadLocalRemoteConfig();
         GetCurrentVibrationSetting();
         if (!m_isSceneHooked)

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Platform.Ads;
 using Platform.Analytics;
 using Platform.Attribution;
 using Platform.Audio;
@@ -47,6 +48,8 @@ public sealed class GameTestHost : IDisposable
         Analytics.RecordsCalls = true;
         Attribution = (LocalAttributionService)Runtime.Services.Get<IAttributionService>();
         Attribution.RecordsCalls = true;
+        Ads = LocalAdsNetwork.Of(Runtime);
+        Ads.RecordsCalls = true;
         Log.Enabled = true;
     }
 
@@ -61,6 +64,9 @@ public sealed class GameTestHost : IDisposable
     public LocalAnalyticsService Analytics { get; }
 
     public LocalAttributionService Attribution { get; }
+
+    /// <summary>The ad SDKs on this machine, recording their calls.</summary>
+    public LocalAdsNetwork Ads { get; }
 
     public string DataFolder { get; }
 

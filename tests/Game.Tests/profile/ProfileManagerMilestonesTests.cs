@@ -92,7 +92,8 @@ public class ProfileManagerMilestonesTests
         test.Host.StepSeconds(0.3);
 
         Assert.Equal(6, profile.UserData.D7_AdsCount);
-        Assert.Equal(["d7_ads_count_5"], EventNames(analytics));
+        // The ads facade reports the shows too; the milestone is the profile's own event.
+        Assert.Equal(["d7_ads_count_5"], EventNames(analytics).Where(name => name.StartsWith("d7_", StringComparison.Ordinal)));
         Assert.Equal(6, Stored(test).D7_AdsCount);
     }
 

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using static Platform.Ads.Display.AdNodes;
+
+namespace Platform.Ads.Display;
+
+/// <summary>
+/// One banner-like test ad: a labelled strip across the screen or a labelled box, at the size and place its SDK
+/// gives in screen pixels; a collapsible banner shown expanded adds a larger panel above its strip with a collapse
+/// button. A tap reports a click to the SDK and opens nothing.
+/// </summary>
+internal sealed class BannerSlotView
+{
+    /// <summary>How much higher than its strip an expanded collapsible banner reaches, in density-independent units.</summary>
+    public const float ExpandedHeightDp = 250f;
+
+    private readonly BannerSlot slot;
+    private readonly GameObject root;
+    private readonly GameObject expanded;
+    private readonly Text label;
+
+    public BannerSlotView(GameObject parent, BannerSlot slot, TestAdLook look)
+    {
+        this.slot = slot;
+        root = Node(parent, slot.FormatLabel);
+        Box(root, look.Board, look.BoardMargin * 0.4f, look.BoardColor, "Frame");
+        var tap = root.AddComponent<Button>();
+        tap.PressedScale = 1f;
+        tap.OnClick.AddListener(slot.Click);
+        label = Label(root, "Label", "", 40f, look.TextDark);
+
+        expanded = Node(root, "Expanded");
+        var panel = Rect(expanded);
+        panel.AnchorMin = new Vector2(0f, 1f);
+        panel.AnchorMax = new Vector2(1f, 1f);
+        panel.Pivot = new Vector2(0.5f, 0f);
+        Box(expanded, look.Board, look.BoardMargin * 0.4f, look.BoardColor, "Frame");
+        Band(expanded, "Title", FullScreenAdView.TestAdTitle, 80f, look.Accent, 0.6f, 0.9f, 40f);
+        Band(expanded, "NoRealAd", FullScreenAdView.NoRealAd, 52f, look.TextDark, 0.35f, 0.58f, 40f);
+        var collapse = Node(expanded, "Collapse");
+        Place(collapse, new Vector2(0.5f, 0f), new Vector2(360f, 110f), new Vector2(0f, 80f));
+        var face = Box(collapse, look.Button, look.ButtonMargin, look.ButtonColor, "Face");
+        var button = collapse.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.OnClick.AddListener(slot.Collapse);
+        Label(collapse, "Caption", "Collapse", 48f, look.TextLight);
+        expanded.SetActive(false);
+        root.SetActive(false);
+    }
+
+    public BannerSlot Slot => slot;
+
+    /// <summary>Places and labels the view for the screen as it is now; <paramref name="scale"/> is canvas units to pixels, <paramref name="density"/> pixels per dp.</summary>
+    public void Sync(float scale, float density)
+    {
+        var shown = slot.IsShown;
+        if (root.ActiveSelf != shown) root.SetActive(shown);
+        if (!shown) return;
+        var rt = Rect(root);
+        var size = slot.SizeDp * density / scale;
+        if (slot.Kind == BannerSlotKind.MRec)
+        {
+            rt.AnchorMin = rt.AnchorMax = new Vector2(0f, 1f);
+            rt.Pivot = new Vector2(0f, 1f);
+            rt.SizeDelta = size;
+            rt.AnchoredPosition = new Vector2(slot.PositionDp.X, -slot.PositionDp.Y) * density / scale;
+            label.Value = $"{FullScreenAdView.TestAdTitle}\n{slot.FormatLabel}\n{FullScreenAdView.NoRealAd}";
+        }
+        else
+        {
+            var edge = slot.AtTop ? 1f : 0f;
+            rt.AnchorMin = new Vector2(0f, edge);
+            rt.AnchorMax = new Vector2(1f, edge);
+            rt.Pivot = new Vector2(0.5f, edge);
+            rt.SizeDelta = new Vector2(0f, size.Y);
+            rt.AnchoredPosition = Vector2.Zero;
+            label.Value = $"{FullScreenAdView.TestAdTitle} · {slot.FormatLabel} · {FullScreenAdView.NoRealAd}";
+        }
+        label.FontSize = label.MaxSize = MathF.Max(20f, size.Y * 0.3f);
+        var open = slot.Kind == BannerSlotKind.CollapsibleBanner && slot.IsExpanded;
+        if (expanded.ActiveSelf != open) expanded.SetActive(open);
+        if (open) Rect(expanded).SizeDelta = new Vector2(0f, ExpandedHeightDp * density / scale);
+    }
+
+    public void Destroy() => MonoBehaviour.Destroy(root);
+}
