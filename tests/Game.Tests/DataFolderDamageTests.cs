@@ -123,12 +123,23 @@ public class DataFolderDamageTests
         var harmed = damage switch
         {
             Damage.Truncated => bytes[..(bytes.Length / 2)],
-            Damage.BitFlipped => bytes.Select((b, i) => i == bytes.Length * 2 / 3 ? (byte)(b ^ 0x10) : b).ToArray(),
+            Damage.BitFlipped => bytes.Select((b, i) => i == FlippedIndex(bytes) ? (byte)(b ^ 0x10) : b).ToArray(),
             Damage.Empty => [],
             _ => """{"name":"someone else's","values":[1,2,3]}"""u8.ToArray(),
         };
         File.WriteAllBytes(path, harmed);
         return harmed;
+    }
+
+    /// <summary>
+    /// Two thirds into the file, moved on to the next quote when there is one: a flipped letter inside a text file can
+    /// leave it readable (a key named "ads_uequest"), a flipped quote never does; sealed files break at any byte.
+    /// </summary>
+    private static int FlippedIndex(byte[] bytes)
+    {
+        var start = bytes.Length * 2 / 3;
+        var quote = Array.IndexOf(bytes, (byte)'"', start);
+        return quote >= 0 ? quote : start;
     }
 
     private static bool KeptInPlaceOrAside(string path, byte[] bytes, bool prefixOnly) =>
