@@ -1,4 +1,3 @@
-using Engine.UI;
 using Ruvirev.Art;
 using Ruvirev.Core.UI;
 using static Ruvirev.Templates.UITemplateBuilder;
@@ -19,9 +18,6 @@ public static class ForceUpdatePopUpTemplate
     public const string CANCEL_LABEL = "Not now";
 
     public static readonly Vector2 BOARD_SIZE = new(880f, 860f);
-    public static readonly Vector2 BUTTON_SIZE = new(460f, 150f);
-    public const float BUTTON_Y = 200f;
-    public const float CANCEL_Y = 70f;
 
     public static void Register(GameRuntime runtime) =>
         runtime.Resources.RegisterObject(OVCoreForceUpdate.GAME_POPUP_PATH, () => Build(runtime));
@@ -36,14 +32,9 @@ public static class ForceUpdatePopUpTemplate
         Stretch(dim);
         AddImage(dim, null, UIPalette.DIM);
 
-        var board = Node(root, "Board");
-        Place(board, CENTER, BOARD_SIZE, new Vector2(0f, 20f));
-        AddBoard(board, PanelArt.Board);
-        AddRibbon(board, TITLE);
-        AddBodyText(board, "Description", MESSAGE, BUTTON_Y + BUTTON_SIZE.Y / 2 + 30f, 120f);
-
-        popUp.m_btnUpdate = AddButton(board, "ButtonUpdate", UPDATE_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, BUTTON_Y));
-        popUp.m_btnCancel = AddTextButton(board, "ButtonCancel", CANCEL_LABEL, BOTTOM, new Vector2(320f, 90f), new Vector2(0f, CANCEL_Y)).GameObject;
+        var (update, cancel) = OfferBoard.Build(root, BOARD_SIZE, TITLE, MESSAGE, UPDATE_LABEL, CANCEL_LABEL);
+        popUp.m_btnUpdate = update;
+        popUp.m_btnCancel = cancel.GameObject;
         return root;
     }
 }

@@ -1,4 +1,3 @@
-using Ruvirev.Art;
 using Ruvirev.Core.UI;
 using static Ruvirev.Templates.UITemplateBuilder;
 
@@ -13,9 +12,6 @@ public static class UpdateGamePopUpTemplate
     public const string LATER_LABEL = "Later";
 
     public static readonly Vector2 BOARD_SIZE = new(880f, 820f);
-    public static readonly Vector2 BUTTON_SIZE = new(460f, 150f);
-    public const float BUTTON_Y = 200f;
-    public const float LATER_Y = 70f;
 
     public static void Register(GameRuntime runtime) =>
         runtime.Resources.RegisterObject(GameDataFilePath.UI_POPUP_UPDATE_GAME, () => Build(runtime));
@@ -25,15 +21,7 @@ public static class UpdateGamePopUpTemplate
         var root = Node(runtime, "UI_PopUp_UpdateGame");
         Stretch(root);
         var popUp = root.AddComponent<UIPopUpUpdateGame>();
-
-        var board = Node(root, "Board");
-        Place(board, CENTER, BOARD_SIZE, new Vector2(0f, 20f));
-        AddBoard(board, PanelArt.Board);
-        AddRibbon(board, TITLE);
-        AddBodyText(board, "Message", MESSAGE, BUTTON_Y + BUTTON_SIZE.Y / 2 + 30f, 120f);
-
-        popUp.m_btnUpdate = AddButton(board, "ButtonUpdate", UPDATE_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, BUTTON_Y));
-        popUp.m_btnClosePopUp = AddTextButton(board, "ButtonLater", LATER_LABEL, BOTTOM, new Vector2(320f, 90f), new Vector2(0f, LATER_Y));
+        (popUp.m_btnUpdate, popUp.m_btnClosePopUp) = OfferBoard.Build(root, BOARD_SIZE, TITLE, MESSAGE, UPDATE_LABEL, LATER_LABEL);
         return root;
     }
 }
