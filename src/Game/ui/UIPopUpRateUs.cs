@@ -71,11 +71,11 @@ public partial class UIPopUpRateUs : UIPopUp
     {
         if (string.IsNullOrEmpty(m_contentReview))
         {
-            Notify(TEXT_FAILED, TEXT_WRITE_YOUR_FEEDBACK);
+            Notify(Term(ScriptLocalization.FAILED, FALLBACK_FAILED), Term(ScriptLocalization.WRITE_YOUR_FEEDBACK, FALLBACK_WRITE_YOUR_FEEDBACK));
             return;
         }
         ClosePopUp(true, false);
-        Notify(TEXT_SUCCESS, TEXT_THANKS_FOR_REVIEW);
+        Notify(Term(ScriptLocalization.SUCCESS, FALLBACK_SUCCESS), Term(ScriptLocalization.THANKS_FOR_REVIEW, FALLBACK_THANKS_FOR_REVIEW));
         TrackingManager.Instance.LogEvent(TrackingEventName.POPUP_RATE_REVIEW);
     }
 

@@ -54,8 +54,8 @@ public class UIPopUpRateUsTests
 
         Assert.True(popUp.GameObject.ActiveSelf);
         var notice = rating.OpenNotification()!;
-        Assert.Equal(UIPopUpRateUs.TEXT_FAILED, notice.m_txtTitle.Value);
-        Assert.Equal(UIPopUpRateUs.TEXT_WRITE_YOUR_FEEDBACK, notice.m_txtDescription.Value);
+        Assert.Equal("Failed", notice.m_txtTitle.Value);
+        Assert.Equal("Please write your feedback first.", notice.m_txtDescription.Value);
         Assert.Equal(["popup_rate_show()"], rating.Events);
     }
 
@@ -70,8 +70,9 @@ public class UIPopUpRateUsTests
 
         Assert.False(popUp.GameObject.ActiveSelf);
         var notice = rating.OpenNotification()!;
-        Assert.Equal(UIPopUpRateUs.TEXT_SUCCESS, notice.m_txtTitle.Value);
-        Assert.Equal(UIPopUpRateUs.TEXT_THANKS_FOR_REVIEW, notice.m_txtDescription.Value);
+        Assert.Equal(ScriptLocalization.SUCCESS, notice.m_txtTitle.Value);
+        Assert.NotEmpty(notice.m_txtTitle.Value);
+        Assert.Equal(ScriptLocalization.THANKS_FOR_REVIEW, notice.m_txtDescription.Value);
         Assert.True(rating.Ui.BlackBG.ActiveSelf, "the thank-you notice has its own dim");
         Assert.Equal(["popup_rate_show()", "popup_rate_close()", "popup_rate_review()"], rating.Events);
         Assert.False(ProfileManager.Instance.IsRated);
