@@ -42,6 +42,7 @@ public static class Program
                 ResourceRoots = [Path.Combine(AppContext.BaseDirectory, "Resources")],
                 DeepLinkUrl = commandLine.DeepLink,
             });
+            Engine.Imaging.Painter.WarmUp(runtime.Workers);
             GameComposition.Compose(runtime);
             var host = new WindowHost(runtime, new WindowHostOptions
             {

@@ -89,11 +89,24 @@ internal sealed class FontAtlas : IDisposable
         }
     }
 
+    /// <summary>
+    /// Uploads the atlas premultiplied. A packed atlas is grey and alpha, which the GPU reads as (grey, grey, grey,
+    /// alpha): with the grey set to the alpha that is premultiplied white, at half the size of RGBA and with no
+    /// conversion (a big atlas would otherwise cost a visible hitch the first time its size is drawn).
+    /// </summary>
     private static unsafe Texture2D UploadPremultiplied(Image image)
     {
         if (image.Width <= 0 || image.Height <= 0) return default;
-        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Premultiply.InPlace(new Span<byte>(image.Data, image.Width * image.Height * 4));
+        if (image.Format == PixelFormat.UncompressedGrayAlpha)
+        {
+            var pixels = new Span<byte>(image.Data, image.Width * image.Height * 2);
+            for (var i = 0; i < pixels.Length; i += 2) pixels[i] = pixels[i + 1];
+        }
+        else
+        {
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            Premultiply.InPlace(new Span<byte>(image.Data, image.Width * image.Height * 4));
+        }
         var texture = LoadTextureFromImage(image);
         UnloadImage(image);
         if (texture.Id == 0) return texture;

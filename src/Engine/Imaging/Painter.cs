@@ -19,6 +19,16 @@ namespace Engine.Imaging;
 /// </remarks>
 public static class Painter
 {
+    /// <summary>
+    /// Loads SkiaSharp's native library on a worker, so the first sprite a scene paints does not wait for it; the
+    /// desktop game calls it while its window opens.
+    /// </summary>
+    public static void WarmUp(Threading.IWorkerScheduler workers)
+    {
+        ArgumentNullException.ThrowIfNull(workers);
+        workers.Run(() => Paint(1, 1, _ => { }));
+    }
+
     /// <summary>A <paramref name="width"/> by <paramref name="height"/> image of what <paramref name="paint"/> draws.</summary>
     public static Image Paint(int width, int height, Action<SKCanvas> paint)
     {

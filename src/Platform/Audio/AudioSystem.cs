@@ -24,17 +24,20 @@ public sealed partial class AudioSystem : IFrameSystem
     private bool ownsBackend = true;
     private bool longSoundsQueued;
 
-    private AudioSystem(GameRuntime runtime, IAudioBackend backend, AudioBank bank)
+    private readonly Lazy<AudioBank> bank;
+
+    private AudioSystem(GameRuntime runtime, IAudioBackend backend, Func<AudioBank> loadBank)
     {
         this.runtime = runtime;
         Backend = backend;
-        Bank = bank;
+        bank = new Lazy<AudioBank>(loadBank);
         lastRealtime = runtime.Clock.RealtimeSinceStartup;
     }
 
     public IAudioBackend Backend { get; private set; }
 
-    public AudioBank Bank { get; }
+    /// <summary>The events of the manifest, read the first time a sound or the bank is asked for, not at start-up.</summary>
+    public AudioBank Bank => bank.Value;
 
     public FrameStage Stage => FrameStage.Input;
 
@@ -54,7 +57,7 @@ public sealed partial class AudioSystem : IFrameSystem
     {
         ArgumentNullException.ThrowIfNull(runtime);
         if (runtime.Services.TryGet<AudioSystem>(out var existing)) return existing;
-        var system = new AudioSystem(runtime, backend ?? new NullAudioBackend(), AudioBank.Load(runtime.Resources, bankPath));
+        var system = new AudioSystem(runtime, backend ?? new NullAudioBackend(), () => AudioBank.Load(runtime.Resources, bankPath));
         runtime.AddSystem(system);
         runtime.Services.Add(system);
         if (runtime.AudioDevice.Device is { } device) system.UseDevice(device);
