@@ -65,15 +65,16 @@ public sealed partial class AudioSystem
     }
 
     /// <summary>
-    /// Renders the looping recipes (the music) on the runtime's workers ahead of their first play, so starting the music
-    /// does not hold up a frame; a sound asked for before its render is done is rendered where it is asked.
+    /// Renders the looping recipes (the music) on the thread pool ahead of their first play, so starting the music
+    /// does not hold up a frame; a sound asked for before its render is done waits for that render. This warms a
+    /// process-wide cache and answers nothing, so the headless host need not wait for it as it waits for workers.
     /// </summary>
     private void PrepareLongSounds()
     {
         foreach (var path in Bank.Paths)
         {
             if (!Bank.TryGet(path, out var entry) || !entry.Loop || entry.Recipe.Length == 0) continue;
-            runtime.Workers.Run(() =>
+            ThreadPool.QueueUserWorkItem(static entry =>
             {
                 try
                 {
@@ -83,7 +84,7 @@ public sealed partial class AudioSystem
                 {
                     Log.Exception(e, $"Audio: rendering '{entry.Recipe}' failed");
                 }
-            });
+            }, entry, preferLocal: false);
         }
     }
 
