@@ -5,11 +5,11 @@ namespace App;
 
 /// <summary>
 /// The desktop game's command line: <c>--data-dir DIR</c>, <c>--frames N</c>, <c>--screenshot PATH</c>,
-/// <c>--deeplink URL</c> (also as <c>--name=value</c>).
+/// <c>--deeplink URL</c>, <c>--scene N</c> (also as <c>--name=value</c>).
 /// </summary>
 public sealed record CommandLine
 {
-    public const string Usage = "usage: DrinkSim [--data-dir DIR] [--frames N] [--screenshot PATH] [--deeplink URL]";
+    public const string Usage = "usage: DrinkSim [--data-dir DIR] [--frames N] [--screenshot PATH] [--deeplink URL] [--scene N]";
 
     /// <summary>The persistent data folder; null lets the usual rules pick it.</summary>
     public string? DataDir { get; init; }
@@ -22,6 +22,9 @@ public sealed record CommandLine
 
     /// <summary>The address the game is opened with, as a phone opens an app from a link; it is only read, never opened.</summary>
     public string? DeepLink { get; init; }
+
+    /// <summary>Open this scene (a build index) in place of the first one: a way straight into one screen.</summary>
+    public int? Scene { get; init; }
 
     public bool ShowHelp { get; init; }
 
@@ -38,7 +41,7 @@ public sealed record CommandLine
                 parsed = parsed with { ShowHelp = true };
                 continue;
             }
-            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--deeplink"))
+            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--deeplink" or "--scene"))
             {
                 error = $"unknown option '{args[i]}'";
                 return false;
@@ -59,6 +62,14 @@ public sealed record CommandLine
                     break;
                 case "--deeplink":
                     parsed = parsed with { DeepLink = value };
+                    break;
+                case "--scene":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var scene))
+                    {
+                        error = $"--scene needs a build index, not '{value}'";
+                        return false;
+                    }
+                    parsed = parsed with { Scene = scene };
                     break;
                 default:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)

@@ -49,7 +49,7 @@ public static class Program
                 MaxFrames = commandLine.Frames,
                 ScreenshotPath = commandLine.Screenshot,
             });
-            host.Run(firstScene: 0);
+            host.Run(firstScene: commandLine.Scene ?? 0);
             return ExitOk;
         }
         catch (WindowUnavailableException e)

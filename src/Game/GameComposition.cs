@@ -42,5 +42,6 @@ public static class GameComposition
         runtime.Scenes.AfterFirstSceneLoad += Core.UI.OVCoreForceUpdate.Init;
         runtime.Scenes.Register(SceneID.SplashScreen, SplashScreenScene.NAME, SplashScreenScene.Build);
         runtime.Scenes.Register(SceneID.LoadingScene, LoadingScene.NAME, LoadingScene.Build);
+        runtime.Scenes.Register(SceneID.Minigame_Pop, MinigamePopScene.NAME, MinigamePopScene.Build);
     }
 }

@@ -39,20 +39,7 @@ public static class LoadingScreenBreakAdsTemplate
         var plate = Node(group, "Base");
         Stretch(plate, (BadgeArt.RING_BASE_SIZE - BadgeArt.RING_SIZE) / 2f);
         AddImage(plate, BadgeArt.RingBase, Color.White).RaycastTarget = false;
-        var track = Node(group, "Track");
-        Stretch(track);
-        AddImage(track, BadgeArt.RingTrack, Color.White).RaycastTarget = false;
-        var fill = Node(group, "Fill");
-        Stretch(fill);
-        var ring = AddImage(fill, BadgeArt.RingFill, Color.White);
-        ring.RaycastTarget = false;
-        ring.Type = ImageType.Filled;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.FillOrigin = FillOrigin.Top;
-        component.m_imgLoadingPercent = ring;
-        var seconds = Node(group, "Seconds");
-        Stretch(seconds);
-        component.m_txtCountdownClose = AddText(seconds, "", 80f, UIPalette.ACCENT_PURPLE.ToColor());
+        (component.m_imgLoadingPercent, component.m_txtCountdownClose) = AddCountdownRing(group, "", 80f);
         group.SetActive(false);
         return component;
     }

@@ -137,6 +137,27 @@ public static class UITemplateBuilder
         return button;
     }
 
+    /// <summary>
+    /// A countdown over the whole of <paramref name="group"/>: the ring's track, its fill that runs clockwise from the
+    /// top, and the seconds in the middle.
+    /// </summary>
+    public static (Image Fill, Text Seconds) AddCountdownRing(GameObject group, string seconds, float fontSize)
+    {
+        var track = Node(group, "Track");
+        Stretch(track);
+        AddImage(track, BadgeArt.RingTrack, Color.White).RaycastTarget = false;
+        var fill = Node(group, "Fill");
+        Stretch(fill);
+        var ring = AddImage(fill, BadgeArt.RingFill, Color.White);
+        ring.RaycastTarget = false;
+        ring.Type = ImageType.Filled;
+        ring.FillMethod = FillMethod.Radial360;
+        ring.FillOrigin = FillOrigin.Top;
+        var label = Node(group, "Seconds");
+        Stretch(label);
+        return (ring, AddText(label, seconds, fontSize, UIPalette.ACCENT_PURPLE.ToColor()));
+    }
+
     /// <summary>A screen-space canvas laid out at 1080x1920, scaling by width on phones and by height on wide screens.</summary>
     public static Canvas AddCanvas(GameObject go, int sortingOrder)
     {

@@ -8,6 +8,8 @@ public static class UITemplates
         PopUpNotificationTemplate.Register(runtime);
         PopUpCanvasTemplate.Register(runtime);
         LoadingScreenTemplate.Register(runtime);
+        MiniGameCanvasTemplate.Register(runtime);
+        PopBlockTemplates.Register(runtime);
         ForceUpdatePopUpTemplate.Register(runtime);
         RateUsPopUpTemplate.Register(runtime);
         UpdateGamePopUpTemplate.Register(runtime);

@@ -7,9 +7,9 @@ public sealed class CommandLineTests
     [Fact]
     public void Reads_every_option_in_both_spellings()
     {
-        Assert.True(CommandLine.TryParse(["--data-dir", "/tmp/d", "--frames=60", "--screenshot", "/tmp/x.png", "--deeplink=virurar://open?cup=3"], out var line, out _));
+        Assert.True(CommandLine.TryParse(["--data-dir", "/tmp/d", "--frames=60", "--screenshot", "/tmp/x.png", "--deeplink=virurar://open?cup=3", "--scene=6"], out var line, out _));
 
-        Assert.Equal(new CommandLine { DataDir = "/tmp/d", Frames = 60, Screenshot = "/tmp/x.png", DeepLink = "virurar://open?cup=3" }, line);
+        Assert.Equal(new CommandLine { DataDir = "/tmp/d", Frames = 60, Screenshot = "/tmp/x.png", DeepLink = "virurar://open?cup=3", Scene = 6 }, line);
     }
 
     [Fact]
@@ -30,6 +30,7 @@ public sealed class CommandLineTests
     [InlineData("--data-dir needs a value", "--data-dir=")]
     [InlineData("--screenshot needs a value", "--screenshot", " ")]
     [InlineData("unknown option 'extra'", "--frames", "3", "extra")]
+    [InlineData("--scene needs a build index, not 'home'", "--scene", "home")]
     public void Bad_arguments_are_refused_with_a_reason(string reason, params string[] args)
     {
         Assert.False(CommandLine.TryParse(args, out var line, out var error));

@@ -16,6 +16,7 @@ public static class SoundRecipes
         ["gulp_loop"] = GulpRecipe.Loop,
         ["crunch"] = CrunchRecipe.Render,
         ["pop"] = PopRecipe.Render,
+        ["block_pop"] = BlockPopRecipe.Render,
         ["water_pour"] = WaterRecipe.Pour,
         ["water_drain"] = WaterRecipe.Drain,
         ["topping_splash"] = SplashRecipe.Render,
