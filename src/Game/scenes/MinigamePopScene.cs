@@ -40,7 +40,7 @@ public static class MinigamePopScene
         AddPanel(boardObject, board);
         board.m_vfxCompletedLevel = PopEffects.AddConfetti(boardObject);
 
-        var canvas = runtime.Instantiate(runtime.Resources.Load<GameObject>(MiniGameCanvasTemplate.PATH)!);
+        var canvas = SceneTemplates.Place(runtime, MiniGameCanvasTemplate.PATH)!;
         var ui = canvas.GetComponent<UIMiniGameController>()!;
         ui.m_gameController = board;
         ui.m_vfxCoinRewarded = PopEffects.AddCoinSparkle(boardObject, CoinWorldPosition());
@@ -52,6 +52,8 @@ public static class MinigamePopScene
         board.m_txtBonus = MiniGameCanvasTemplate.FindText(canvas, MiniGameCanvasTemplate.BONUS);
         board.m_txtLevelCompleted = MiniGameCanvasTemplate.FindObject(canvas, MiniGameCanvasTemplate.LEVEL_COMPLETED);
         board.m_txtLevelFailed = MiniGameCanvasTemplate.FindObject(canvas, MiniGameCanvasTemplate.LEVEL_FAILED);
+        // Notices (no ad to watch, say) open over the game.
+        SceneTemplates.Place(runtime, PopUpCanvasTemplate.PATH);
     }
 
     /// <summary>The painted sky behind everything, stretched over the whole view.</summary>

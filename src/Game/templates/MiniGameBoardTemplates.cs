@@ -27,7 +27,7 @@ public static class MiniGameBoardTemplates
         (continueBoard.m_imgFillCircle, continueBoard.m_txtCountDown) = AddCountdownRing(ring, "5", 110f);
 
         AddButton(board, "ButtonRevive", REVIVE_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, 230f)).OnClick.AddListener(continueBoard.OnButtonReviveAds);
-        TextButton(board, "ButtonClose", CLOSE_LABEL, new Vector2(0f, 95f)).OnClick.AddListener(continueBoard.OnButtonClose);
+        AddTextButton(board, "ButtonClose", CLOSE_LABEL, BOTTOM, new Vector2(420f, 90f), new Vector2(0f, 95f)).OnClick.AddListener(continueBoard.OnButtonClose);
         board.SetActive(false);
         return continueBoard;
     }
@@ -63,11 +63,7 @@ public static class MiniGameBoardTemplates
         var board = Board(root, "BoardQuestion", new Vector2(860f, 700f), "", out var title);
         var question = board.AddComponent<UIPopUpQuestion>();
         question.m_txtTitle = title;
-        var content = Node(board, "Content");
-        Stretch(content);
-        ((RectTransform)content.Transform).OffsetMin = new Vector2(70f, 260f);
-        ((RectTransform)content.Transform).OffsetMax = new Vector2(-70f, -130f);
-        question.m_txtContent = AddText(content, "", 52f, UIPalette.TEXT_DARK);
+        question.m_txtContent = AddBodyText(board, "Content", "", 260f, 130f);
         AddButton(board, "ButtonAgree", AGREE_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(-200f, 110f)).OnClick.AddListener(question.OnButtonAgree);
         AddButton(board, "ButtonDecline", DECLINE_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(200f, 110f)).OnClick.AddListener(question.OnButtonDecline);
         board.SetActive(false);
@@ -80,27 +76,7 @@ public static class MiniGameBoardTemplates
         var board = Node(root, name);
         Place(board, CENTER, size, new Vector2(0f, 20f));
         AddBoard(board, PanelArt.Board);
-        var ribbon = Node(board, "Ribbon");
-        Place(ribbon, TOP, new Vector2(680f, 150f), new Vector2(0f, -10f));
-        AddBoard(ribbon, PanelArt.Ribbon);
-        var caption = Node(ribbon, "Title");
-        Stretch(caption);
-        ((RectTransform)caption.Transform).OffsetMin = new Vector2(36f, 10f);
-        ((RectTransform)caption.Transform).OffsetMax = new Vector2(-36f, -6f);
-        titleText = AddText(caption, title, 66f, UIPalette.TEXT_LIGHT);
+        titleText = AddRibbon(board, title, 680f);
         return board;
-    }
-
-    /// <summary>A quiet button: only its label, in the board's text colour.</summary>
-    private static Button TextButton(GameObject board, string name, string label, Vector2 position)
-    {
-        var node = Node(board, name);
-        Place(node, BOTTOM, new Vector2(420f, 90f), position);
-        var text = AddText(node, label, 48f, MiniGameHudTemplate.LABEL);
-        text.RaycastTarget = true;
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = text;
-        button.PressedScale = 0.93f;
-        return button;
     }
 }

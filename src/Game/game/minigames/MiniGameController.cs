@@ -51,10 +51,13 @@ public class MiniGameController : MonoBehaviour
         set => m_coinRewarded = value;
     }
 
+    /// <summary>A run starts: the change-scene interstitial, the level start (always level 1 for a mini-game), the collapsible banner.</summary>
     protected override void Start()
     {
+        AdsManager.Instance.ShowAdsInterstitialChangeScene(false, null);
         TrackingManager.Instance.LogLevelStart(1);
         NewGame();
+        AdsManager.Instance.CheckShowBannerCollapsible();
     }
 
     protected virtual void NewGame()

@@ -56,10 +56,7 @@ public class UIMiniGameContinue : MonoBehaviour
         m_onActionViewAdSuccess = ContinueAfterAd;
         m_onActionViewAdFailed = () => m_isViewedAds = false;
         m_isViewedAds = true;
-        // Until the ads facade is part of the game, the request fails at once and the countdown goes on.
-        OVLog.LogWarning("[UIMiniGameContinue] no rewarded ads in this build");
-        m_onActionViewAdFailed();
-        _ = m_onActionViewAdSuccess;
+        AdsManager.Instance.ViewRewardedVideo(m_onActionViewAdSuccess, m_onActionViewAdFailed, null, true);
     }
 
     private void ContinueAfterAd()

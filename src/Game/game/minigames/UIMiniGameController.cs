@@ -41,7 +41,7 @@ public class UIMiniGameController : MonoBehaviour
         m_gameController!.ContinueGame();
     }
 
-    /// <summary>Ends the run on the result board, which stores a new best.</summary>
+    /// <summary>Ends the run on the result board, which stores a new best, and offers an interstitial under the usual rules.</summary>
     public void GameOver()
     {
         var game = m_gameController!;
@@ -49,6 +49,7 @@ public class UIMiniGameController : MonoBehaviour
         m_imgBlack.SetActive(true);
         m_boardEndGame.GameObject.SetActive(true);
         m_boardEndGame.SetUp(game.CurrentGameID, game.Score, game.CoinRewarded);
+        AdsManager.Instance.ShowInterstitialAds(false, null);
     }
 
     public void OpenBoardQuestion()

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Platform.Audio.Synthesis;
 
 /// <summary>A candy block popping: a bright bubble that jumps up in pitch, a softer one above it, and a tiny click.</summary>

@@ -103,20 +103,6 @@ public class MiniGameControllerTests
         Assert.True(scene.Ui.m_boardEndGame.GameObject.ActiveSelf);
     }
 
-    [Fact]
-    public void A_failed_revive_lets_the_countdown_go_on_from_where_it_stood()
-    {
-        using var scene = new PopSceneFixture();
-        scene.StepSeconds(0.1);
-        new MiniGameProbe(scene.Board).LoseGame(true);
-        var board = scene.Ui.m_boardContinue;
-        scene.Test.Host.StepFrames(6, 0.25);
-        board.OnButtonReviveAds();
-        scene.Test.Host.Step(0.25);
-        Assert.Equal(1.75f, board.countdownTime);
-        Assert.Equal("4", board.m_txtCountDown.Value);
-    }
-
     [Theory]
     [InlineData(0, 120, "New Best Score!", 120, 120)]
     [InlineData(300, 120, "Best Score!", 300, 300)]

@@ -2,12 +2,9 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Game.Tests.Support;
-using Platform.Tweening;
 using Ruvirev;
 using Ruvirev.MiniGame;
 using Ruvirev.MiniGame.Zavavor;
-using Ruvirev.Scenes;
-using Ruvirev.Templates;
 
 namespace Game.Tests.game.minigames;
 
@@ -20,12 +17,11 @@ internal sealed class PopSceneFixture : IDisposable
     /// <summary>From the first frame to the first deal: the banner's 2.5 s, and a frame to spare.</summary>
     public const double FIRST_DEAL_SECONDS = 2.5 + 0.1;
 
-    public PopSceneFixture()
+    /// <param name="beforeScene">What the game does before the scene loads (start its ads, say).</param>
+    public PopSceneFixture(Action<GameTestHost>? beforeScene = null)
     {
         Test = new GameTestHost();
-        Tweens.Install(Runtime);
-        UITemplates.Register(Runtime);
-        Runtime.Scenes.Register(SceneID.Minigame_Pop, MinigamePopScene.NAME, MinigamePopScene.Build);
+        beforeScene?.Invoke(Test);
         Test.Host.Boot(SceneID.Minigame_Pop);
         Board = Runtime.FindObjectOfType<PSBoard>()!;
         Ui = Runtime.FindObjectOfType<UIMiniGameController>()!;

@@ -10,6 +10,7 @@ public partial class PSBoard
     public const float STAGE_EXIT_X = -1500f;
     public const float BANNER_RISE_Y = 600f;
     public const float BANNER_RISE_TIME = 0.75f;
+    public const float INTERSTITIAL_DELAY = 0.2f;
 
     /// <summary>The level's target: a total the run's score must have reached when the board runs out.</summary>
     public void GetTarget() => target = PopLevels.Target(level, targets);
@@ -63,7 +64,11 @@ public partial class PSBoard
         Rise(m_txtLevelCompleted, new Vector3(1f, 1f, 0f));
         yield return new WaitForSeconds(1.5f);
         m_txtLevelCompleted.SetActive(false);
-        NextLevelCallback();
+        // Between levels an interstitial may show behind the ad-break screen, which starts the next level when it closes.
+        var ads = AdsManager.Instance;
+        var showsAd = GameManager.Instance.RemoteConfigData.InterstitialShowBetweenGame && ads.IsInterstitialAdsLoaded() &&
+            ads.InterstitialForceShow(NextLevelCallback, null, true, INTERSTITIAL_DELAY, 0f, false);
+        if (!showsAd) NextLevelCallback();
     }
 
     private IEnumerator LevelFailed()
