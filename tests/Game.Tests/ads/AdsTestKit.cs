@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Game.Tests.analytics;
 using Game.Tests.Support;
 using Platform.Ads;
@@ -19,18 +20,28 @@ internal static class AdsTestKit
     public const string ADMOB_BANNER = "local-test-banner-google";
 
     /// <summary>
-    /// Analytics ready, the live configuration as <paramref name="configure"/> sets it, then the game's start-up of
-    /// the ads (consent, settings, SDK start), stepped until the SDK has reported.
+    /// The built-in configuration as <paramref name="configure"/> shapes it (so the ads are set up with it), the
+    /// analytics ready, the SDKs as <paramref name="script"/> sets them, then the game's start-up of the ads
+    /// (consent, settings, SDK start), stepped until the SDK has reported.
     /// </summary>
     public static AdsManager Start(GameTestHost test, Action<RemoteConfigDataModel>? configure = null, Action<LocalAdsNetwork>? script = null)
     {
+        if (configure is not null) Configure(test, configure);
         AnalyticsTestKit.MakeReady(test);
-        configure?.Invoke(GameManager.Instance.RemoteConfigData);
         script?.Invoke(test.Ads);
         GameManager.Instance.InitializeBasic();
         var ads = AdsManager.Instance;
         Assert.True(test.StepUntil(() => ads.IsInitSDKSuccess), "the ads SDK never reported");
         return ads;
+    }
+
+    /// <summary>The built-in configuration record, as the game will load it, changed by <paramref name="configure"/>.</summary>
+    public static void Configure(GameTestHost test, Action<RemoteConfigDataModel> configure)
+    {
+        var resources = test.Runtime.Resources;
+        var record = Json.FromJson<RemoteConfigDataModel>(resources.LoadText(GameDataFilePath.REMOTE_CONFIG_PATH)) ?? new RemoteConfigDataModel();
+        configure(record);
+        resources.RegisterText(GameDataFilePath.REMOTE_CONFIG_PATH, Json.ToJson(record));
     }
 
     /// <summary>Steps until the mediation interstitial is loaded.</summary>

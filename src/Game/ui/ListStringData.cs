@@ -1,0 +1,7 @@
+namespace Ruvirev;
+
+/// <summary>A list of texts as a record; the list is not made for it.</summary>
+public class ListStringData
+{
+    public List<string>? ListString;
+}
