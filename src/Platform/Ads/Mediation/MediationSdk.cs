@@ -53,6 +53,12 @@ public sealed class MediationSdk
     /// <summary>Scripted: the device reads as a tablet (taller adaptive banners).</summary>
     public bool IsTablet { get; set; }
 
+    /// <summary>Scripted: the adaptive banner height the SDK reports, in place of its own.</summary>
+    public float? ScriptedAdaptiveBannerHeight { get; set; }
+
+    /// <summary>Scripted: the screen density the SDK reports, in place of the screen's.</summary>
+    public float? ScriptedScreenDensity { get; set; }
+
     public void SetHasUserConsent(bool hasUserConsent)
     {
         network.Record(Name, nameof(SetHasUserConsent), detail: hasUserConsent ? "true" : "false");
@@ -80,13 +86,14 @@ public sealed class MediationSdk
     /// <summary>The adaptive banner height in density-independent units for a width (−1: the screen's): 15 % of it, between 50 and 90, 90 on tablets.</summary>
     public float GetAdaptiveBannerHeight(float width = -1f)
     {
+        if (ScriptedAdaptiveBannerHeight is { } scripted) return scripted;
         if (IsTablet) return 90f;
         var widthDp = width < 0f ? network.Runtime.Screen.Width / ScreenDensity : width;
         return Math.Clamp(MathF.Floor(widthDp * 0.15f), 50f, 90f);
     }
 
     /// <summary>Screen pixels per density-independent unit.</summary>
-    public float ScreenDensity => network.Runtime.Screen.Dpi / 160f;
+    public float ScreenDensity => ScriptedScreenDensity ?? network.Runtime.Screen.Dpi / 160f;
 
     /// <summary>Why a load fails now, or null when it fills.</summary>
     internal AdFailureCode? LoadFailure(AdUnitScript script)
