@@ -106,6 +106,7 @@ public class PSBoardTests
         scene.StepSeconds(2.1);
         Assert.Equal(0, scene.Board.RemainBlock());
         Assert.True(scene.Board.m_txtLevelCompleted.ActiveSelf);
+        Assert.Equal(1, AchievementManager.Instance.GetPropertyValue(AchievementID.BOARD_CLEARED));
         scene.StepSeconds(1.5);
         Assert.False(scene.Board.m_txtLevelCompleted.ActiveSelf);
         Assert.Equal(2, scene.Board.level);
@@ -130,6 +131,7 @@ public class PSBoardTests
 
         scene.StepSeconds(2.1);
         Assert.True(scene.Board.m_txtLevelFailed.ActiveSelf);
+        Assert.True(AchievementManager.Instance.GetPropertyValue(AchievementID.BOARD_CLEARED) < 1, "a failed board counts as no cleared board");
         Assert.True(scene.Board.RemainBlock() > 0);
         scene.StepSeconds(2.1);
         Assert.False(scene.Board.m_txtLevelFailed.ActiveSelf);

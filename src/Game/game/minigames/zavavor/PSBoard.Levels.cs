@@ -53,6 +53,7 @@ public partial class PSBoard
     /// <summary>The moment a board is beaten: the target is reached, the blocks left burst and the level is passed.</summary>
     private void ClearBoard()
     {
+        AchievementManager.Instance.LogProgress(AchievementID.BOARD_CLEARED);
         cleanUpItems();
         RemoveItems();
         StartCoroutine(LevelPassed());
