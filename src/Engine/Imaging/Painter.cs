@@ -12,9 +12,10 @@ namespace Engine.Imaging;
 /// <see cref="ArtPaint"/> (anti-aliased fills, strokes, linear and radial gradients, soft shadows) and dispose them
 /// with <c>using</c>; plain SkiaSharp calls (<c>DrawCircle</c>, <c>DrawRoundRect</c>, <c>DrawPath</c>, <c>ClipPath</c>,
 /// <c>Save</c>/<c>Restore</c> with transforms) do the rest. Colours stay <see cref="Rgba32"/> and pass to SkiaSharp as
-/// they are. Paint a shadow before the shape it lifts. Wrap the image in a sprite (<c>Sprite.Create(image)</c>, with a
-/// name), and paint each sprite once, lazily, the first time it is shown (a <c>Lazy&lt;Sprite&gt;</c> per sprite), so
-/// start-up pays only for what its first frame draws. Never paint on the frame path of a running scene. PNG files go
+/// they are. Paint a shadow before the shape it lifts. The game's art paints and names a sprite in one call,
+/// <c>ArtSprite.Paint(name, width, height, canvas => ...)</c> (<c>NineSliceArt.Paint</c> for stretchable boxes), and
+/// paints each sprite once, lazily, the first time it is shown (a <c>Lazy&lt;Sprite&gt;</c> per sprite), so start-up
+/// pays only for what its first frame draws. Never paint on the frame path of a running scene. PNG files go
 /// through <see cref="PngCodec"/>.
 /// </remarks>
 public static class Painter

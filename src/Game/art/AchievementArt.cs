@@ -28,7 +28,7 @@ public static class AchievementArt
     /// <summary>The bar's fill, drawn over the track as a horizontal fill from the left.</summary>
     public static Sprite BarFill => m_barFill.Value;
 
-    private static Sprite PaintTrophy() => SquareArt.Paint("Trophy", TROPHY_SIZE, canvas =>
+    private static Sprite PaintTrophy() => ArtSprite.Paint("Trophy", TROPHY_SIZE, TROPHY_SIZE, canvas =>
     {
         const float center = TROPHY_SIZE / 2f;
         BadgeArt.LiftedDisc(canvas, center, TROPHY_SIZE / 2f - 24f, UIPalette.BADGE_TOP, UIPalette.BADGE_BOTTOM);
@@ -47,7 +47,7 @@ public static class AchievementArt
         canvas.DrawRoundRect(new SKRect(center - 30f, center + 32f, center + 30f, center + 46f), 5f, 5f, white);
     });
 
-    private static Sprite PaintCoin() => SquareArt.Paint("Coin", COIN_SIZE, canvas =>
+    private static Sprite PaintCoin() => ArtSprite.Paint("Coin", COIN_SIZE, COIN_SIZE, canvas =>
     {
         const float center = COIN_SIZE / 2f;
         const float radius = COIN_SIZE / 2f - 4f;
@@ -71,15 +71,10 @@ public static class AchievementArt
         canvas.DrawPath(star, white);
     });
 
-    private static Sprite PaintBar(string name, Rgba32 top, Rgba32 bottom)
+    private static Sprite PaintBar(string name, Rgba32 top, Rgba32 bottom) => ArtSprite.Paint(name, BAR_WIDTH, BAR_HEIGHT, canvas =>
     {
-        var sprite = Sprite.Create(Painter.Paint(BAR_WIDTH, BAR_HEIGHT, canvas =>
-        {
-            var box = new SKRect(0, 0, BAR_WIDTH, BAR_HEIGHT);
-            using var face = ArtPaint.Linear(new(0, 0), new(0, BAR_HEIGHT), top, bottom);
-            canvas.DrawRoundRect(box, BAR_HEIGHT / 2f, BAR_HEIGHT / 2f, face);
-        }));
-        sprite.Name = name;
-        return sprite;
-    }
+        var box = new SKRect(0, 0, BAR_WIDTH, BAR_HEIGHT);
+        using var face = ArtPaint.Linear(new(0, 0), new(0, BAR_HEIGHT), top, bottom);
+        canvas.DrawRoundRect(box, BAR_HEIGHT / 2f, BAR_HEIGHT / 2f, face);
+    });
 }

@@ -27,7 +27,7 @@ public static class BadgeArt
 
     public static Sprite RingFill => m_ringFill.Value;
 
-    private static Sprite PaintAdBreakIcon() => SquareArt.Paint("AdBreakIcon", ICON_SIZE, canvas =>
+    private static Sprite PaintAdBreakIcon() => ArtSprite.Paint("AdBreakIcon", ICON_SIZE, ICON_SIZE, canvas =>
     {
         const float center = ICON_SIZE / 2f;
         const float radius = ICON_SIZE / 2f - 30f;
@@ -47,7 +47,7 @@ public static class BadgeArt
         canvas.DrawPath(play, sign);
     });
 
-    private static Sprite PaintRingBase() => SquareArt.Paint("RingBase", RING_BASE_SIZE, canvas =>
+    private static Sprite PaintRingBase() => ArtSprite.Paint("RingBase", RING_BASE_SIZE, RING_BASE_SIZE, canvas =>
     {
         const float center = RING_BASE_SIZE / 2f;
         LiftedDisc(canvas, center, RING_SIZE / 2f + 16f, UIPalette.PANEL_TOP, UIPalette.PANEL_BOTTOM);
@@ -55,7 +55,7 @@ public static class BadgeArt
         canvas.DrawCircle(center, center, RING_SIZE / 2f + 13f, edge);
     });
 
-    private static Sprite PaintRing(string name, Rgba32 top, Rgba32 bottom) => SquareArt.Paint(name, RING_SIZE, canvas =>
+    private static Sprite PaintRing(string name, Rgba32 top, Rgba32 bottom) => ArtSprite.Paint(name, RING_SIZE, RING_SIZE, canvas =>
     {
         const float center = RING_SIZE / 2f;
         using var ring = ArtPaint.Linear(new(0, 0), new(RING_SIZE, RING_SIZE), top, bottom);

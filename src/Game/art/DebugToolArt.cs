@@ -23,7 +23,7 @@ public static class DebugToolArt
     /// <summary>A violet disc with a gloss and a white rim, the face of the tool's button.</summary>
     public static Sprite Badge => m_badge.Value;
 
-    private static Sprite PaintCheckBox() => SquareArt.Paint("DebugCheckBox", CHECK_SIZE, canvas =>
+    private static Sprite PaintCheckBox() => ArtSprite.Paint("DebugCheckBox", CHECK_SIZE, CHECK_SIZE, canvas =>
     {
         var box = CheckRect();
         using var face = ArtPaint.Fill(Rgba32.White);
@@ -32,7 +32,7 @@ public static class DebugToolArt
         canvas.DrawRoundRect(box, 20f, 20f, edge);
     });
 
-    private static Sprite PaintCheckMark() => SquareArt.Paint("DebugCheckMark", CHECK_SIZE, canvas =>
+    private static Sprite PaintCheckMark() => ArtSprite.Paint("DebugCheckMark", CHECK_SIZE, CHECK_SIZE, canvas =>
     {
         var box = CheckRect();
         using var face = ArtPaint.Linear(new(0, box.Top), new(0, box.Bottom), UIPalette.BUTTON_TOP, UIPalette.BUTTON_BOTTOM);
@@ -47,7 +47,7 @@ public static class DebugToolArt
         canvas.DrawPath(tick, stroke);
     });
 
-    private static Sprite PaintBadge() => SquareArt.Paint("DebugBadge", BADGE_SIZE, canvas =>
+    private static Sprite PaintBadge() => ArtSprite.Paint("DebugBadge", BADGE_SIZE, BADGE_SIZE, canvas =>
     {
         const float center = BADGE_SIZE / 2f;
         const float radius = BADGE_SIZE / 2f - 24f;

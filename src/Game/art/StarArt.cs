@@ -14,33 +14,27 @@ public static class StarArt
 
     public static Sprite Gold => m_gold.Value;
 
-    private static Sprite PaintGold()
+    private static Sprite PaintGold() => ArtSprite.Paint("StarGold", SIZE, SIZE, canvas =>
     {
-        var image = Painter.Paint(SIZE, SIZE, canvas =>
-        {
-            const float center = SIZE / 2f;
-            const float outer = SIZE / 2f - 26f;
-            using var star = StarPath(center, center + 4f, outer, outer * 0.5f);
-            using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, 16f);
-            canvas.Save();
-            canvas.Translate(0, 7f);
-            canvas.DrawPath(star, shadow);
-            canvas.Restore();
-            using var face = ArtPaint.Linear(new(0, center - outer), new(0, center + outer), UIPalette.STAR_TOP, UIPalette.STAR_BOTTOM);
-            face.Style = SKPaintStyle.StrokeAndFill;
-            face.StrokeWidth = 14f;
-            face.StrokeJoin = SKStrokeJoin.Round;
-            canvas.DrawPath(star, face);
-            // A lighter rim inside the edge, as light catching the bevel.
-            using var rim = ArtPaint.Stroke(Rgba32.White.WithAlpha(90), 4f);
-            rim.StrokeJoin = SKStrokeJoin.Round;
-            using var inside = StarPath(center, center + 4f, outer - 6f, outer * 0.5f - 4f);
-            canvas.DrawPath(inside, rim);
-        });
-        var sprite = Sprite.Create(image);
-        sprite.Name = "StarGold";
-        return sprite;
-    }
+        const float center = SIZE / 2f;
+        const float outer = SIZE / 2f - 26f;
+        using var star = StarPath(center, center + 4f, outer, outer * 0.5f);
+        using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, 16f);
+        canvas.Save();
+        canvas.Translate(0, 7f);
+        canvas.DrawPath(star, shadow);
+        canvas.Restore();
+        using var face = ArtPaint.Linear(new(0, center - outer), new(0, center + outer), UIPalette.STAR_TOP, UIPalette.STAR_BOTTOM);
+        face.Style = SKPaintStyle.StrokeAndFill;
+        face.StrokeWidth = 14f;
+        face.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawPath(star, face);
+        // A lighter rim inside the edge, as light catching the bevel.
+        using var rim = ArtPaint.Stroke(Rgba32.White.WithAlpha(90), 4f);
+        rim.StrokeJoin = SKStrokeJoin.Round;
+        using var inside = StarPath(center, center + 4f, outer - 6f, outer * 0.5f - 4f);
+        canvas.DrawPath(inside, rim);
+    });
 
     /// <summary>A star with its first point straight up, the inner corners at <paramref name="inner"/>.</summary>
     private static SKPath StarPath(float cx, float cy, float outer, float inner)
