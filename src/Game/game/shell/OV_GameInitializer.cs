@@ -1,0 +1,114 @@
+namespace Ruvirev.Template;
+
+/// <summary>
+/// The framework's own start-up for a first scene, the one the game's start-up grew from: the same framework start
+/// and the same three waits (ads SDK, remote configuration, app-open ad), with its own order and budget. On a later
+/// launch it loads the home scene first and holds it back while it waits; on the first launch it waits and stays
+/// on the first scene, leaving what comes next to the game built on it. Its progress is a fraction that the scene
+/// shows however it likes; the template shows nothing itself.
+/// </summary>
+public partial class OV_GameInitializer : MonoBehaviour
+{
+    private const string LOG_TAG = "[OV_GameInitializer]";
+
+    public const float TIME_WAITING = 6.8f;
+    public const float TIME_STEP_WAITING = 0.2f;
+    public const float PERCENT_START = 0.15f;
+    public const float PERCENT_STARTED = 0.6f;
+    public const float PERCENT_FIRST_GAME = 0.8f;
+    public const float PERCENT_LOAD_HOME = 0.5f;
+    public const float PERCENT_HOME_READY = 0.9f;
+    public const float PERCENT_DONE = 1f;
+    private const float HOME_LOAD_SHARE = 0.4f;
+    private const float ACTIVATION_PROGRESS = 0.9f;
+    private const float DONE_HOLD_SECONDS = 0.4f;
+
+    private float m_timeWaiting;
+    public Transform? m_canvas;
+    private float m_currentLoadingPercent;
+
+    /// <summary>Start-up progress from 0 to 1, for the scene's display.</summary>
+    public float CurrentLoadingPercent => m_currentLoadingPercent;
+
+    /// <summary>Seconds counted by the remote-configuration and app-open waits together, in the single-precision steps they add.</summary>
+    internal float TimeWaiting => m_timeWaiting;
+
+    protected override void Start()
+    {
+        m_currentLoadingPercent = PERCENT_START;
+        GameManager.Instance.InitializeBasic();
+        ProfileManager.Instance.Initialize();
+        StartCoroutine(BeginGame());
+    }
+
+    public void UpdateLoadingPercent(float percent) => m_currentLoadingPercent = percent;
+
+    /// <summary>Logs the game's opening, then the first launch's steps or the later launches' load of the home scene.</summary>
+    public void StartGame()
+    {
+        TrackingManager.Instance.LogEventAccumulated(TrackingEventName.GAME_OPEN, []);
+        StartCoroutine(Runtime.Prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 0) == 0 ? StartFirstGame() : LoadMenuHome());
+    }
+
+    /// <summary>The first launch: its own open event, then the waits; no scene is loaded.</summary>
+    public IEnumerator StartFirstGame()
+    {
+        if (Runtime.Prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 0) == 0)
+        {
+            Runtime.Prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 1);
+            TrackingManager.Instance.LogEvent(TrackingEventName.FIRST_GAME_OPEN);
+        }
+        Runtime.Scenes.BackgroundLoadingPriority = Engine.Scenes.LoadingPriority.Low;
+        m_currentLoadingPercent = PERCENT_FIRST_GAME;
+        yield return WaitAdsSdk();
+        yield return WaitRemoteConfig();
+        if (GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime) yield return ShowAppOpen();
+        OVLog.LogTag(LOG_TAG, "First launch ready; the first scene stays");
+    }
+
+    /// <summary>A later launch: the home scene loads and is held back while the waits run, then opens 0.4 s after the progress is full.</summary>
+    public IEnumerator LoadMenuHome()
+    {
+        m_currentLoadingPercent = PERCENT_LOAD_HOME;
+        var operation = Runtime.Scenes.LoadSceneAsync(SceneID.MenuHome);
+        operation.AllowSceneActivation = false;
+        Runtime.Scenes.BackgroundLoadingPriority = Engine.Scenes.LoadingPriority.Normal;
+        while (operation.Progress < ACTIVATION_PROGRESS)
+        {
+            m_currentLoadingPercent = PERCENT_LOAD_HOME + HOME_LOAD_SHARE * operation.Progress;
+            yield return new WaitForSeconds(TIME_STEP_WAITING);
+        }
+        m_currentLoadingPercent = PERCENT_HOME_READY;
+        yield return WaitAdsSdk();
+        yield return WaitRemoteConfig();
+        yield return ShowAppOpen();
+        m_currentLoadingPercent = PERCENT_DONE;
+        yield return new WaitForSeconds(DONE_HOLD_SECONDS);
+        Runtime.Scenes.BackgroundLoadingPriority = Engine.Scenes.LoadingPriority.Low;
+        operation.AllowSceneActivation = true;
+    }
+
+    /// <summary>Waits, polling every 0.2 s, until the consent step has ended; nothing in the game calls it.</summary>
+    public IEnumerator IEWaitConsentCheck()
+    {
+        do yield return new WaitForSeconds(TIME_STEP_WAITING);
+        while (!AdsManager.Instance.IsConsentCompleted);
+    }
+
+    /// <summary>The app-tracking prompt exists only on the other mobile platform; here there is nothing to ask.</summary>
+    public void IOSCheckATTracking()
+    {
+    }
+
+    /// <summary>See <see cref="IOSCheckATTracking"/>.</summary>
+    public void TrackingATT()
+    {
+    }
+
+    private IEnumerator BeginGame()
+    {
+        m_currentLoadingPercent = PERCENT_STARTED;
+        yield return new WaitForEndOfFrame();
+        StartGame();
+    }
+}
