@@ -10,7 +10,7 @@ public sealed partial class WindowTests
     public void The_pop_board_draws_each_block_in_its_own_colour_with_a_white_mark_on_the_dark_panel()
     {
         var scene = new PopScene();
-        using var run = WindowRun.Start(scene.Build, 60);
+        using var run = WindowRun.Start(scene.Build, 60, fixedFrameSeconds: PopScene.FRAME_SECONDS);
         var shot = run.Screenshot;
         var board = scene.Board;
         var camera = run.Runtime.Rendering.MainCamera!;
@@ -40,7 +40,7 @@ public sealed partial class WindowTests
         {
             scene.Build(r, s);
             probe = new Engine.GameObject(r, "probe").AddComponent<PopTapProbe>();
-        }, 60);
+        }, 60, fixedFrameSeconds: PopScene.FRAME_SECONDS);
 
         var tapped = probe!.Tapped!.Value;
         Assert.Equal(probe.GroupSize, scene.Board.numberOfMarkedToDestroy);

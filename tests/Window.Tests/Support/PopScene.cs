@@ -7,10 +7,14 @@ using Ruvirev.Templates;
 
 namespace Window.Tests.Support;
 
-/// <summary>The pop mini-game's scene from the game's own builder, on a clock running eight times fast so the first board comes up within a few frames.</summary>
+/// <summary>
+/// The pop mini-game's scene from the game's own builder, on a clock running eight times fast so the first board
+/// comes up within a few frames; run it on <see cref="FRAME_SECONDS"/> so the frames, not the machine, set the time.
+/// </summary>
 public sealed class PopScene
 {
     public const float TIME_SCALE = 8f;
+    public const double FRAME_SECONDS = 1.0 / 60.0;
 
     public PSBoard Board { get; private set; } = null!;
 

@@ -29,7 +29,8 @@ public sealed class WindowRun : IDisposable
     public Image Screenshot { get; }
 
     /// <param name="openLinks">Whether the host hands addresses to the desktop; off, so a test never opens a browser.</param>
-    public static WindowRun Start(SceneBuilder scene, int frames, int width = 540, int height = 960, bool openLinks = false)
+    /// <param name="fixedFrameSeconds">Each frame advances the clock by this much, whatever the real time; real time when null.</param>
+    public static WindowRun Start(SceneBuilder scene, int frames, int width = 540, int height = 960, bool openLinks = false, double? fixedFrameSeconds = null)
     {
         Display.Ensure();
         var folder = new TempFolder();
@@ -38,7 +39,7 @@ public sealed class WindowRun : IDisposable
             var runtime = new GameRuntime(new RuntimeOptions { DataFolder = folder.File("data"), RandomSeed = 1 });
             runtime.Scenes.Register(0, "WindowTest", scene);
             var shot = folder.File("last-frame.png");
-            var host = new WindowHost(runtime, new WindowHostOptions { Width = width, Height = height, MaxFrames = frames, ScreenshotPath = shot, OpenLinks = openLinks });
+            var host = new WindowHost(runtime, new WindowHostOptions { Width = width, Height = height, MaxFrames = frames, ScreenshotPath = shot, OpenLinks = openLinks, FixedFrameSeconds = fixedFrameSeconds });
             try
             {
                 host.Run();
