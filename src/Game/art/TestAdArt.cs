@@ -13,6 +13,7 @@ public static class TestAdArt
         RibbonMargin = PanelArt.Ribbon.Margin,
         Button = ButtonArt.Green.Sprite,
         ButtonMargin = ButtonArt.Green.Margin,
+        Emblem = BadgeArt.AdBreakIcon,
         Backdrop = Color.Hex("#1B1030").WithAlpha(0.97f),
         TextDark = UIPalette.TEXT_DARK,
         TextLight = UIPalette.TEXT_LIGHT,

@@ -21,7 +21,8 @@ public sealed class BannerSlot
         this.onCollapsed = onCollapsed;
     }
 
-    public BannerSlotKind Kind { get; }
+    /// <summary>What the ad is; a banner view becomes a collapsible banner when a load asks for one.</summary>
+    public BannerSlotKind Kind { get; internal set; }
 
     public string Sdk { get; }
 

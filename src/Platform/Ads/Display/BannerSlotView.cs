@@ -19,6 +19,7 @@ internal sealed class BannerSlotView
     private readonly GameObject root;
     private readonly GameObject expanded;
     private readonly Text label;
+    private readonly GameObject boxLabels;
 
     public BannerSlotView(GameObject parent, BannerSlot slot, TestAdLook look)
     {
@@ -29,6 +30,14 @@ internal sealed class BannerSlotView
         tap.PressedScale = 1f;
         tap.OnClick.AddListener(slot.Click);
         label = Label(root, "Label", "", 40f, look.TextDark);
+        label.WordWrap = false;
+        Rect(label.GameObject).OffsetMin = new Vector2(40f, 0f);
+        Rect(label.GameObject).OffsetMax = new Vector2(-40f, 0f);
+        boxLabels = Node(root, "BoxLabels");
+        Stretch(boxLabels);
+        Band(boxLabels, "Title", FullScreenAdView.TestAdTitle, 110f, look.Accent, 0.6f, 0.88f, 30f);
+        Band(boxLabels, "Format", slot.FormatLabel, 80f, look.TextDark, 0.4f, 0.6f, 30f);
+        Band(boxLabels, "NoRealAd", FullScreenAdView.NoRealAd, 48f, look.TextDark, 0.14f, 0.36f, 30f);
 
         expanded = Node(root, "Expanded");
         var panel = Rect(expanded);
@@ -36,8 +45,9 @@ internal sealed class BannerSlotView
         panel.AnchorMax = new Vector2(1f, 1f);
         panel.Pivot = new Vector2(0.5f, 0f);
         Box(expanded, look.Board, look.BoardMargin * 0.4f, look.BoardColor, "Frame");
-        Band(expanded, "Title", FullScreenAdView.TestAdTitle, 80f, look.Accent, 0.6f, 0.9f, 40f);
-        Band(expanded, "NoRealAd", FullScreenAdView.NoRealAd, 52f, look.TextDark, 0.35f, 0.58f, 40f);
+        Band(expanded, "Title", FullScreenAdView.TestAdTitle, 80f, look.Accent, 0.7f, 0.9f, 40f);
+        Band(expanded, "Format", "COLLAPSIBLE BANNER", 56f, look.TextDark, 0.54f, 0.68f, 40f);
+        Band(expanded, "NoRealAd", FullScreenAdView.NoRealAd, 48f, look.TextDark, 0.38f, 0.52f, 40f);
         var collapse = Node(expanded, "Collapse");
         Place(collapse, new Vector2(0.5f, 0f), new Vector2(360f, 110f), new Vector2(0f, 80f));
         var face = Box(collapse, look.Button, look.ButtonMargin, look.ButtonColor, "Face");
@@ -65,7 +75,6 @@ internal sealed class BannerSlotView
             rt.Pivot = new Vector2(0f, 1f);
             rt.SizeDelta = size;
             rt.AnchoredPosition = new Vector2(slot.PositionDp.X, -slot.PositionDp.Y) * density / scale;
-            label.Value = $"{FullScreenAdView.TestAdTitle}\n{slot.FormatLabel}\n{FullScreenAdView.NoRealAd}";
         }
         else
         {
@@ -77,7 +86,11 @@ internal sealed class BannerSlotView
             rt.AnchoredPosition = Vector2.Zero;
             label.Value = $"{FullScreenAdView.TestAdTitle} · {slot.FormatLabel} · {FullScreenAdView.NoRealAd}";
         }
+        var isBox = slot.Kind == BannerSlotKind.MRec;
+        if (boxLabels.ActiveSelf != isBox) boxLabels.SetActive(isBox);
+        if (label.GameObject.ActiveSelf == isBox) label.GameObject.SetActive(!isBox);
         label.FontSize = label.MaxSize = MathF.Max(20f, size.Y * 0.3f);
+        label.MinSize = MathF.Round(label.MaxSize * 0.4f);
         var open = slot.Kind == BannerSlotKind.CollapsibleBanner && slot.IsExpanded;
         if (expanded.ActiveSelf != open) expanded.SetActive(open);
         if (open) Rect(expanded).SizeDelta = new Vector2(0f, ExpandedHeightDp * density / scale);

@@ -43,11 +43,12 @@ internal sealed class FullScreenAdView
         Box(ribbon, look.Ribbon, look.RibbonMargin, look.RibbonColor, "Frame").RaycastTarget = false;
         Band(ribbon, "Title", TestAdTitle, 72f, look.TextLight, 0.08f, 1f, 30f);
 
-        format = Band(board, "Format", "", 96f, look.Accent, 0.66f, 0.82f, 60f);
-        Band(board, "NoRealAd", NoRealAd, 64f, look.TextDark, 0.5f, 0.62f, 60f);
-        source = Band(board, "Source", "", 40f, look.TextDark, 0.42f, 0.49f, 70f);
-        status = Band(board, "Status", "", 60f, look.Accent, 0.22f, 0.34f, 60f);
-        hint = Band(board, "Hint", "", 38f, look.TextDark, 0.07f, 0.16f, 70f);
+        format = Band(board, "Format", "", 96f, look.Accent, 0.8f, 0.9f, 60f);
+        AddPicture(board, look);
+        Band(board, "NoRealAd", NoRealAd, 64f, look.TextDark, 0.36f, 0.45f, 60f);
+        source = Band(board, "Source", "", 38f, look.TextDark, 0.3f, 0.36f, 70f);
+        status = Band(board, "Status", "", 60f, look.Accent, 0.17f, 0.27f, 60f);
+        hint = Band(board, "Hint", "", 38f, look.TextDark, 0.06f, 0.14f, 70f);
 
         var close = Node(root, "Close");
         Place(close, new Vector2(1f, 1f), CloseSize, new Vector2(-110f, -110f));
@@ -71,6 +72,27 @@ internal sealed class FullScreenAdView
     }
 
     public void Hide() => root.SetActive(false);
+
+    /// <summary>Where a real ad would have its picture: a tinted panel with the game's emblem, or plain colour.</summary>
+    private static void AddPicture(GameObject board, TestAdLook look)
+    {
+        var picture = Node(board, "Picture");
+        var rt = Rect(picture);
+        rt.AnchorMin = new Vector2(0f, 0.48f);
+        rt.AnchorMax = new Vector2(1f, 0.78f);
+        rt.OffsetMin = new Vector2(90f, 0f);
+        rt.OffsetMax = new Vector2(-90f, 0f);
+        var frame = Box(picture, look.Board, look.BoardMargin * 0.5f, look.Picture, "Frame");
+        frame.Color = look.Picture;
+        frame.RaycastTarget = false;
+        if (look.Emblem is null) return;
+        var emblem = Node(picture, "Emblem");
+        Place(emblem, Center, new Vector2(220f, 220f), Vector2.Zero);
+        var image = emblem.AddComponent<Image>();
+        image.Sprite = look.Emblem;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+    }
 
     public void Refresh(FullScreenAd ad, double now)
     {

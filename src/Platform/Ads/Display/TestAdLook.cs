@@ -22,6 +22,9 @@ public sealed record TestAdLook
 
     public float ButtonMargin { get; init; }
 
+    /// <summary>The emblem in the middle of a full-screen test ad, where a real ad would have its picture.</summary>
+    public Sprite? Emblem { get; init; }
+
     /// <summary>What covers the game behind a full-screen ad.</summary>
     public Color Backdrop { get; init; } = new(0.1f, 0.06f, 0.19f, 0.96f);
 
@@ -36,6 +39,9 @@ public sealed record TestAdLook
     public Color TextLight { get; init; } = Color.White;
 
     public Color Accent { get; init; } = new(0.54f, 0.42f, 1f);
+
+    /// <summary>The tint of the picture area of a full-screen test ad.</summary>
+    public Color Picture { get; init; } = new(0.93f, 0.89f, 1f);
 
     public static TestAdLook Plain { get; } = new();
 }

@@ -58,6 +58,7 @@ public sealed class BannerView
         var collapsible = request.Extras.ContainsKey(CollapsibleExtra);
         network.Record(MobileAdsSdk.Name, "Banner.LoadAd", AdUnitId, collapsible ? CollapsibleExtra : null);
         if (IsDestroyed) return;
+        slot.Kind = collapsible ? BannerSlotKind.CollapsibleBanner : BannerSlotKind.Banner;
         var script = network.Script(AdUnitId);
         var load = ++generation;
         network.Answers.OnMain(script.LoadDelay, () =>
