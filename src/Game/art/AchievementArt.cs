@@ -14,8 +14,8 @@ public static class AchievementArt
 
     private static readonly Lazy<Sprite> m_trophy = new(PaintTrophy);
     private static readonly Lazy<Sprite> m_coin = new(PaintCoin);
-    private static readonly Lazy<Sprite> m_barTrack = new(() => PaintBar("BarTrack", UIPalette.TRACK, UIPalette.TRACK));
-    private static readonly Lazy<Sprite> m_barFill = new(() => PaintBar("BarFill", UIPalette.BUTTON_TOP, UIPalette.BUTTON_BOTTOM));
+    private static readonly Lazy<Sprite> m_barTrack = new(() => PaintBar("AchievementBarTrack", UIPalette.TRACK, UIPalette.TRACK));
+    private static readonly Lazy<Sprite> m_barFill = new(() => PaintBar("AchievementBarFill", UIPalette.BUTTON_TOP, UIPalette.BUTTON_BOTTOM));
 
     /// <summary>A white trophy on an orange disc.</summary>
     public static Sprite Trophy => m_trophy.Value;
