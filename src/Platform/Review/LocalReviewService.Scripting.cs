@@ -22,7 +22,10 @@ public sealed partial class LocalReviewService
     /// <summary>When off, a launch ends without a sheet, as the store does once the player has been asked often enough.</summary>
     public bool ShowsSheet { get; set; } = true;
 
-    /// <summary>Every call, oldest first.</summary>
+    /// <summary>Whether calls are recorded into <see cref="Calls"/>; off by default, so a long run keeps no log. Kept by <see cref="Reset"/>.</summary>
+    public bool RecordsCalls { get; set; }
+
+    /// <summary>The recorded calls, oldest first.</summary>
     public IReadOnlyList<ReviewCall> Calls => calls.ToArray();
 
     /// <summary>Back to a service never asked: no calls, no ratings, default script; the sheet closes and answers not yet given are dropped.</summary>
@@ -40,7 +43,10 @@ public sealed partial class LocalReviewService
         sheet?.Discard();
     }
 
-    private void Record(ReviewCallKind kind) => calls.Add(new ReviewCall(kind, runtime.Clock.RealtimeSinceStartup));
+    private void Record(ReviewCallKind kind)
+    {
+        if (RecordsCalls) calls.Add(new ReviewCall(kind, runtime.Clock.RealtimeSinceStartup));
+    }
 
     private void AnswerLater(Action answer) => runtime.Routines.Start(null, Answer(AnswerDelaySeconds, generation, answer));
 

@@ -50,6 +50,7 @@ public sealed class GameTestHost : IDisposable
         Attribution.RecordsCalls = true;
         Ads = LocalAdsNetwork.Of(Runtime);
         Ads.RecordsCalls = true;
+        Platform.Review.LocalReviewService.Install(Runtime).RecordsCalls = true;
         Log.Enabled = true;
     }
 

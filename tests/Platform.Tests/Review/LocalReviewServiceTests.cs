@@ -43,6 +43,7 @@ public class LocalReviewServiceTests
     {
         using var test = new TestRuntime();
         var service = LocalReviewService.Install(test.Runtime);
+        service.RecordsCalls = true;
         service.AnswerDelaySeconds = 0;
         var client = service.CreateClient();
         var request = client.RequestReviewFlow();
