@@ -35,20 +35,23 @@ public sealed class SteppedWorkers : IWorkerScheduler
     /// <exception cref="TimeoutException">The work had not finished within <see cref="Timeout"/>.</exception>
     public void RunQueued()
     {
-        while (TakeQueued() is { Length: > 0 } batch)
+        // A step with nothing queued allocates nothing: the frame loop's allocation budget holds in tests too.
+        while (TakeQueued() is { Length: > 0 } batch) RunOnWorker(batch);
+    }
+
+    private void RunOnWorker(Action[] batch)
+    {
+        var worker = new Thread(() =>
         {
-            var worker = new Thread(() =>
-            {
-                foreach (var work in batch) WorkerTask.RunGuarded(work);
-            })
-            {
-                IsBackground = true,
-                Name = "Stepped worker",
-            };
-            worker.Start();
-            if (!worker.Join(Timeout))
-                throw new TimeoutException($"Work on a worker thread did not finish within {Timeout.TotalSeconds:0.#} s");
-        }
+            foreach (var work in batch) WorkerTask.RunGuarded(work);
+        })
+        {
+            IsBackground = true,
+            Name = "Stepped worker",
+        };
+        worker.Start();
+        if (!worker.Join(Timeout))
+            throw new TimeoutException($"Work on a worker thread did not finish within {Timeout.TotalSeconds:0.#} s");
     }
 
     private Action[] TakeQueued()

@@ -35,9 +35,14 @@ public class RenderAllocationTests
         }
         var building = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        before = GC.GetAllocatedBytesForCurrentThread();
-        scene.Host.StepFrames(10);
-        var frames = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The least of three runs of ten frames: a one-off cost of the runtime can land in any one run, a cost per
+        // sprite or per frame lands in all of them.
+        var frames = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var start = GC.GetAllocatedBytesForCurrentThread();
+            scene.Host.StepFrames(10);
+            return GC.GetAllocatedBytesForCurrentThread() - start;
+        });
 
         Assert.Equal(201 + 4 + particles.ParticleCount, scene.Rendering.DrawList.Count);
         Assert.Equal(0, building);

@@ -69,6 +69,19 @@ public class SteppedWorkersTests
     }
 
     [Fact]
+    public void Steps_with_no_work_queued_allocate_nothing_for_the_workers()
+    {
+        var workers = new SteppedWorkers();
+        workers.Run(() => { });
+        workers.RunQueued();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) workers.RunQueued();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_runtime_without_a_host_uses_the_thread_pool()
     {
         using var folder = new TempFolder();

@@ -30,7 +30,7 @@ internal static partial class Display
         var xvfb = FindProgram("Xvfb");
         if (xvfb is null) return null;
         var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset" }) start.ArgumentList.Add(arg);
         var server = Process.Start(start);
         if (server is null) return null;
         // With -displayfd the server writes its display number once it accepts clients.
