@@ -96,6 +96,7 @@ public sealed partial class PhysicsWorld2D : IFrameSystem
                 rb.BeginMove(seconds);
                 rb.ApplyScaledGravity(gravity);
             }
+            ApplyBuoyancy();
             world.Step(seconds);
             WriteBackPoses();
             contacts.Collect(rigidbodies);
