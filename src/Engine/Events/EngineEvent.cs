@@ -8,23 +8,19 @@ namespace Engine.Events;
 /// </summary>
 public class EngineEvent : ICloneRemappable
 {
-    private readonly List<Action> listeners = [];
+    private readonly ListenerList<Action> listeners = new();
 
     public int ListenerCount => listeners.Count;
 
     public void AddListener(Action listener) => listeners.Add(listener);
 
-    public void RemoveListener(Action listener)
-    {
-        var index = listeners.LastIndexOf(listener);
-        if (index >= 0) listeners.RemoveAt(index);
-    }
+    public void RemoveListener(Action listener) => listeners.Remove(listener);
 
     public void RemoveAllListeners() => listeners.Clear();
 
     public void Invoke()
     {
-        foreach (var listener in listeners.ToArray())
+        foreach (var listener in listeners.Snapshot())
         {
             try
             {
@@ -40,7 +36,7 @@ public class EngineEvent : ICloneRemappable
     public object CloneRemapped(Func<object?, object?> remap)
     {
         var copy = new EngineEvent();
-        foreach (var listener in listeners) copy.listeners.Add((Action)remap(listener)!);
+        listeners.CopyRemapped(copy.listeners, remap);
         return copy;
     }
 }

@@ -5,23 +5,19 @@ namespace Engine.Events;
 /// <summary>An <see cref="EngineEvent"/> whose listeners take one argument (a toggle's state, a field's text).</summary>
 public class EngineEvent<T> : ICloneRemappable
 {
-    private readonly List<Action<T>> listeners = [];
+    private readonly ListenerList<Action<T>> listeners = new();
 
     public int ListenerCount => listeners.Count;
 
     public void AddListener(Action<T> listener) => listeners.Add(listener);
 
-    public void RemoveListener(Action<T> listener)
-    {
-        var index = listeners.LastIndexOf(listener);
-        if (index >= 0) listeners.RemoveAt(index);
-    }
+    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
 
     public void RemoveAllListeners() => listeners.Clear();
 
     public void Invoke(T value)
     {
-        foreach (var listener in listeners.ToArray())
+        foreach (var listener in listeners.Snapshot())
         {
             try
             {
@@ -37,7 +33,7 @@ public class EngineEvent<T> : ICloneRemappable
     public object CloneRemapped(Func<object?, object?> remap)
     {
         var copy = new EngineEvent<T>();
-        foreach (var listener in listeners) copy.listeners.Add((Action<T>)remap(listener)!);
+        listeners.CopyRemapped(copy.listeners, remap);
         return copy;
     }
 }

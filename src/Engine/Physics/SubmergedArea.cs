@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Mathematics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
@@ -12,9 +13,6 @@ namespace Engine.Physics;
 /// </summary>
 internal static class SubmergedArea
 {
-    // Aether's polygons have at most 8 corners; one cut adds one more.
-    private const int MaxClipped = 16;
-
     public static float Of(Shape shape, in AetherTransform pose, Vector2 normal, float offset, out Vector2 centroid) => shape switch
     {
         CircleShape circle => OfCircle(circle, pose, normal, offset, out centroid),
@@ -45,31 +43,9 @@ internal static class SubmergedArea
     private static float OfPolygon(PolygonShape polygon, in AetherTransform pose, Vector2 normal, float offset, out Vector2 centroid)
     {
         var vertices = polygon.Vertices;
-        Span<Vector2> clipped = stackalloc Vector2[MaxClipped];
-        var count = 0;
-        for (var i = 0; i < vertices.Count; i++)
-        {
-            var a = World(vertices[i], pose);
-            var b = World(vertices[(i + 1) % vertices.Count], pose);
-            var da = offset - Vector2.Dot(normal, a);
-            var db = offset - Vector2.Dot(normal, b);
-            if (da >= 0f) clipped[count++] = a;
-            if ((da >= 0f) != (db >= 0f)) clipped[count++] = a + (b - a) * (da / (da - db));
-        }
-        if (count < 3) return None(out centroid);
-        var twiceArea = 0f;
-        var sum = Vector2.Zero;
-        for (var i = 0; i < count; i++)
-        {
-            var p = clipped[i];
-            var q = clipped[(i + 1) % count];
-            var cross = p.X * q.Y - q.X * p.Y;
-            twiceArea += cross;
-            sum += (p + q) * cross;
-        }
-        if (MathF.Abs(twiceArea) <= float.Epsilon) return None(out centroid);
-        centroid = sum / (3f * twiceArea);
-        return MathF.Abs(twiceArea) / 2f;
+        Span<Vector2> corners = stackalloc Vector2[vertices.Count];
+        for (var i = 0; i < vertices.Count; i++) corners[i] = World(vertices[i], pose);
+        return HalfPlane.AreaBelow(corners, normal, offset, out centroid);
     }
 
     private static Vector2 World(nkast.Aether.Physics2D.Common.Vector2 local, in AetherTransform pose)
