@@ -39,9 +39,12 @@ public static class GameComposition
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
         UITemplates.Register(runtime);
+        DrinkTemplates.Register(runtime);
         runtime.Scenes.AfterFirstSceneLoad += Core.UI.OVCoreForceUpdate.Init;
         runtime.Scenes.Register(SceneID.SplashScreen, SplashScreenScene.NAME, SplashScreenScene.Build);
         runtime.Scenes.Register(SceneID.LoadingScene, LoadingScene.NAME, LoadingScene.Build);
         runtime.Scenes.Register(SceneID.Minigame_Pop, MinigamePopScene.NAME, MinigamePopScene.Build);
+        runtime.Scenes.Register(SceneID.MainGame, MainGameScene.NAME, MainGameScene.Build);
+        runtime.Scenes.Register(SceneID.ZozizuMode, ZozizuModeScene.NAME, ZozizuModeScene.Build);
     }
 }

@@ -21,5 +21,7 @@ internal static class GameStatics
         LoadingSceneController.ResetStatics();
         AndroidJavaUti.ResetStatics();
         AndroidPermissionsManager.ResetStatics();
+        Virurar.MainGameManager.CountTopping = 0;
+        Virurar.ZozizuModeController.CupSelecting = 0;
     }
 }

@@ -5,11 +5,11 @@ public static class CupCatalog
 {
     public static readonly IReadOnlyList<CupShape> Shapes =
     [
-        new("Tumbler", BottomHalfWidth: 0.95f, TopHalfWidth: 1.15f, RimY: 0.8f),
-        new("Highball", BottomHalfWidth: 0.8f, TopHalfWidth: 0.86f, RimY: 1.05f),
-        new("Jar", BottomHalfWidth: 1.08f, TopHalfWidth: 1.08f, RimY: 0.72f),
-        new("Boba", BottomHalfWidth: 0.78f, TopHalfWidth: 1.16f, RimY: 0.86f),
-        new("Mug", BottomHalfWidth: 1.02f, TopHalfWidth: 1.02f, RimY: 0.7f),
+        new("Tumbler", BottomHalfWidth: 0.95f, TopHalfWidth: 1.15f, RimY: 1.0f),
+        new("Highball", BottomHalfWidth: 0.8f, TopHalfWidth: 0.86f, RimY: 1.25f),
+        new("Jar", BottomHalfWidth: 1.08f, TopHalfWidth: 1.08f, RimY: 0.92f),
+        new("Boba", BottomHalfWidth: 0.78f, TopHalfWidth: 1.16f, RimY: 1.06f),
+        new("Mug", BottomHalfWidth: 1.02f, TopHalfWidth: 1.02f, RimY: 0.9f),
     ];
 
     /// <summary>The shape of a cup id; an id outside the shapes is the first shape.</summary>

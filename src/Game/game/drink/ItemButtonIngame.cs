@@ -25,6 +25,9 @@ public class ItemButtonIngame : MonoBehaviour
     internal bool m_isButtonBackground;
     internal Transform? m_parentCreatePTop;
 
+    /// <summary>The topping this button drops; none for a background button.</summary>
+    public GameObject? ToppingTemplate => m_toppingTemplate;
+
     public void Setup(Sprite? sprite, GameObject? toppingTemplate, Vector3 posCreate, Transform? parent)
     {
         if (m_imgButton is { } icon) icon.Sprite = sprite;

@@ -1,19 +1,13 @@
-using Engine.Physics;
 using Engine.Rendering;
-using Engine.UI;
 using Ruvirev.Virurar;
 
 namespace Ruvirev.Scenes;
 
-/// <summary>
-/// The glass of a drink scene and every part the drink's components are wired to, as <see cref="GlassRigBuilder"/> made
-/// them. The glass is scaled by <see cref="Scale"/>; all its parts are laid out in its own units.
-/// </summary>
+/// <summary>The parts of a glass template that a scene wires its drink to, as <see cref="GlassRigBuilder"/> made them.</summary>
 public sealed class GlassRig
 {
     public required Transform Glass { get; init; }
-    public required CupShape Shape { get; init; }
-    public required float Scale { get; init; }
+    public required GlassFitter Fitter { get; init; }
     public required GlassShapeController ShapeController { get; init; }
     public required Transform Water { get; init; }
     public required Transform Surface { get; init; }
@@ -23,12 +17,4 @@ public sealed class GlassRig
     public required TriggerBase Mouth { get; init; }
     public required WaterDrinkBehaviour Bubbles { get; init; }
     public required Transform SpawnPoint { get; init; }
-    public required Transform[] Walls { get; init; }
-    public required RectTransform[] Anchors { get; init; }
-    public required SpriteRenderer Back { get; init; }
-    public required SpriteRenderer Front { get; init; }
-    public required SpriteMask Mask { get; init; }
-
-    /// <summary>A glass-local point in the world.</summary>
-    public Vector2 ToWorld(Vector2 local) => Glass.TransformPoint(local);
 }

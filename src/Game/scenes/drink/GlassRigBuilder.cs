@@ -1,70 +1,78 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Ruvirev.Art;
+using Ruvirev.Templates;
 using Ruvirev.Virurar;
 
 namespace Ruvirev.Scenes;
 
 /// <summary>
-/// Builds a glass: its back and front, the mask that keeps the liquid inside, the liquid body the manager raises and
-/// turns, the liquid that follows it (drawn, floating, "Water", air above, "Player" collider), the mouth, the bubble
-/// spawner, the topping spawn point, three walls placed from interface anchors and a lid that keeps toppings in.
+/// Builds the template of a glass: its back and front, the mask that keeps the liquid inside, the liquid body the
+/// manager raises and turns, the liquid that follows it (drawn, floating, "Water", the air above it as "Top", the
+/// "Player" collider), the mouth, the bubble spawner, the topping spawn point, three walls placed from interface
+/// anchors and a lid that keeps toppings in. The glass's <see cref="GlassFitter"/> sizes all of it when it wakes.
 /// </summary>
 public static class GlassRigBuilder
 {
-    public const float WALL_THICKNESS = 0.3f;
     public const float LIQUID_EXTENT = 8f;
-    public const float MOUTH_DEPTH = 0.26f;
     public const float LIQUID_BODY_SCALE = 2.6f;
-    public const float SPAWN_BELOW_MOUTH = 0.16f;
     public const float BUBBLE_SPAWNER_SCALE = 0.32f;
     public const float BUBBLE_EVERY = 0.12f;
+    public const int WALL_COUNT = 3;
+    public const int MARKER_COUNT = 4;
 
     public const int ORDER_BACK = 10;
-    public const int ORDER_TOPPING = 20;
     public const int ORDER_LIQUID = 30;
     public const int ORDER_BUBBLE = 31;
     public const int ORDER_FOAM = 32;
+
+    /// <summary>Toppings sit in front of the drink, so what floats reads at a glance; the glass's front is over them.</summary>
+    public const int ORDER_TOPPING = 34;
     public const int ORDER_FRONT = 40;
 
-    /// <summary>A glass of <paramref name="shape"/> at <paramref name="position"/>, its anchors on <paramref name="anchors"/> (a canvas drawn by the main camera).</summary>
-    public static GlassRig Build(GameRuntime runtime, CupShape shape, Vector3 position, float scale, Canvas anchors, bool mouthEats, Transform? parent = null)
+    /// <summary>
+    /// A glass under <paramref name="parent"/> at <paramref name="position"/> in a world whose camera looks at the
+    /// origin, <paramref name="scale"/> world units to its own unit; its anchors go on <paramref name="anchors"/>, a
+    /// canvas the main camera draws.
+    /// </summary>
+    public static GlassRig Build(GameObject parent, Vector2 position, float scale, Canvas anchors, bool mouthEats)
     {
-        var glass = new GameObject(runtime, "Glass", parent);
-        glass.Transform.Position = position;
+        var glass = Child(parent, "Glass", position);
         glass.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var mask = glass.AddComponent<SpriteMask>();
-        var back = Renderer(glass, "GlassBack", ORDER_BACK, masked: false);
+        var fitter = glass.AddComponent<GlassFitter>();
+        fitter.m_mask = glass.AddComponent<SpriteMask>();
+        fitter.m_back = Renderer(Child(glass, "GlassBack", Vector2.Zero), ORDER_BACK, masked: false);
 
         var water = Child(glass, "Water", new Vector2(0f, MainGameManager.WATER_START_Y));
         water.Transform.LocalScale = new Vector3(LIQUID_BODY_SCALE, LIQUID_BODY_SCALE, 1f);
         var surface = Child(water, "Surface", Vector2.Zero);
         surface.Transform.LocalPosition = new Vector3(0f, 0f, MainGameManager.SURFACE_Z);
 
-        var (liquid, liquidRenderer, foam) = BuildLiquid(glass, water.Transform, surface.Transform, shape);
-        var spawn = Child(glass, "ToppingSpawn", new Vector2(-0.4f / scale, shape.RimY - MOUTH_DEPTH - SPAWN_BELOW_MOUTH));
-        var mouth = BuildMouth(glass, shape, mouthEats);
-        var bubbles = BuildBubbles(glass, shape);
-        var front = Renderer(glass, "GlassFront", ORDER_FRONT, masked: false);
-        var (walls, anchorRects) = BuildWalls(glass, shape, anchors);
-        BuildLid(glass, shape);
+        var (liquid, liquidRenderer, foam) = BuildLiquid(glass, water.Transform, surface.Transform);
+        fitter.m_liquid = liquid;
+        var spawn = Child(glass, "ToppingSpawn", Vector2.Zero);
+        fitter.m_spawn = spawn.Transform;
+        var mouth = BuildMouth(glass, mouthEats);
+        fitter.m_mouth = mouth.GetComponent<BoxCollider2D>();
+        var bubbles = BuildBubbles(glass, fitter);
+        fitter.m_front = Renderer(Child(glass, "GlassFront", Vector2.Zero), ORDER_FRONT, masked: false);
+        BuildWalls(glass, anchors, fitter);
+        fitter.m_lid = Solid(Child(glass, "Lid", Vector2.Zero));
 
         var controller = glass.AddComponent<GlassShapeController>();
-        controller.arrayPosColliderInUI = anchorRects;
-        controller.m_arrayCollider = walls;
+        controller.arrayPosColliderInUI = fitter.m_anchors;
+        controller.m_arrayCollider = Array.ConvertAll(fitter.m_walls, wall => wall.Transform);
         controller.m_mainCanvas = anchors;
-        controller.m_mainCamera = runtime.Rendering.MainCamera;
         controller.m_waterSurfaces = [liquidRenderer];
         return new GlassRig
         {
-            Glass = glass.Transform, Shape = shape, Scale = scale, ShapeController = controller, Water = water.Transform,
-            Surface = surface.Transform, Liquid = liquid, LiquidRenderer = liquidRenderer, Foam = foam, Mouth = mouth,
-            Bubbles = bubbles, SpawnPoint = spawn.Transform, Walls = walls, Anchors = anchorRects, Back = back, Front = front,
-            Mask = mask,
+            Glass = glass.Transform, Fitter = fitter, ShapeController = controller, Water = water.Transform, Surface = surface.Transform,
+            Liquid = liquid, LiquidRenderer = liquidRenderer, Foam = foam, Mouth = mouth, Bubbles = bubbles, SpawnPoint = spawn.Transform,
         };
     }
 
-    private static (LiquidVolume, SpriteRenderer, SurfaceBehaviour) BuildLiquid(GameObject glass, Transform water, Transform surface, CupShape shape)
+    private static (LiquidVolume, SpriteRenderer, SurfaceBehaviour) BuildLiquid(GameObject glass, Transform water, Transform surface)
     {
         var go = Child(glass, "Liquid", Vector2.Zero);
         go.Tag = VirurarConfig.TagWater;
@@ -79,13 +87,14 @@ public static class GlassRigBuilder
         var volume = go.AddComponent<LiquidVolume>();
         volume.m_water = water;
         volume.m_surface = surface;
-        volume.m_interior = shape.Interior();
 
         var drawn = Child(go, "LiquidBody", Vector2.Zero);
-        var renderer = Renderer(drawn, "", ORDER_LIQUID, masked: true, onSelf: true);
+        // The liquid's picture is a narrow strip of its colours; stretched sideways it covers any tilt of the glass.
+        drawn.Transform.LocalScale = new Vector3(LIQUID_EXTENT * DrinkArt.LIQUID_HEIGHT / DrinkArt.EXTENT / DrinkArt.LIQUID_WIDTH, 1f, 1f);
+        var renderer = Renderer(drawn, ORDER_LIQUID, masked: true);
         var foamObject = Child(go, "Foam", Vector2.Zero);
         var foam = foamObject.AddComponent<SurfaceBehaviour>();
-        foam.m_foamRenderer = Renderer(foamObject, "", ORDER_FOAM, masked: true, onSelf: true);
+        foam.m_foamRenderer = Renderer(foamObject, ORDER_FOAM, masked: true);
 
         var top = Child(go, "Top", Vector2.Zero);
         top.Tag = VirurarConfig.TagTop;
@@ -99,71 +108,44 @@ public static class GlassRigBuilder
     }
 
     /// <summary>The mouth: the top of the glass's inside, where the drinker's lips are.</summary>
-    private static TriggerBase BuildMouth(GameObject glass, CupShape shape, bool eats)
+    private static TriggerBase BuildMouth(GameObject glass, bool eats)
     {
-        var go = Child(glass, "Mouth", new Vector2(0f, shape.RimY - MOUTH_DEPTH / 2f));
+        var go = Child(glass, "Mouth", Vector2.Zero);
         go.Layer = DrinkLayers.MOUTH;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.IsTrigger = true;
-        box.Size = new Vector2(2f * shape.TopHalfWidth, MOUTH_DEPTH);
+        go.AddComponent<BoxCollider2D>().IsTrigger = true;
         var mouth = go.AddComponent<TriggerBase>();
         mouth.m_isDestroy = eats;
         return mouth;
     }
 
-    /// <summary>Bubbles start just under the glass's bottom (the markers sit three units higher, as the spawner expects).</summary>
-    private static WaterDrinkBehaviour BuildBubbles(GameObject glass, CupShape shape)
+    private static WaterDrinkBehaviour BuildBubbles(GameObject glass, GlassFitter fitter)
     {
         var go = Child(glass, "Bubbles", Vector2.Zero);
         go.Transform.LocalScale = new Vector3(BUBBLE_SPAWNER_SCALE, BUBBLE_SPAWNER_SCALE, 1f);
         var spawner = go.AddComponent<WaterDrinkBehaviour>();
         spawner.m_speedCreate = BUBBLE_EVERY;
-        var scale = glass.Transform.LossyScale.Y;
-        var lift = WaterDrinkBehaviour.SPAWN_DROP / scale;
-        var bottom = CupShape.BOTTOM_Y;
-        var side = shape.BottomHalfWidth * 0.8f;
-        spawner.m_arrayLimitBuble =
-        [
-            Child(glass, "BubbleLow", new Vector2(0f, bottom - 0.15f + lift)).Transform,
-            Child(glass, "BubbleLeft", new Vector2(-side, bottom)).Transform,
-            Child(glass, "BubbleHigh", new Vector2(0f, bottom + 0.35f + lift)).Transform,
-            Child(glass, "BubbleRight", new Vector2(side, bottom)).Transform,
-        ];
+        string[] names = ["BubbleLow", "BubbleLeft", "BubbleHigh", "BubbleRight"];
+        spawner.m_arrayLimitBuble = Array.ConvertAll(names, name => Child(glass, name, Vector2.Zero).Transform);
+        fitter.m_bubbleMarkers = spawner.m_arrayLimitBuble;
         return spawner;
     }
 
-    /// <summary>Left, right and bottom walls just outside the inside's edges, and an anchor for each on the canvas.</summary>
-    private static (Transform[], RectTransform[]) BuildWalls(GameObject glass, CupShape shape, Canvas canvas)
+    private static void BuildWalls(GameObject glass, Canvas canvas, GlassFitter fitter)
     {
-        var inside = shape.Interior();
-        (Vector2 From, Vector2 To)[] edges = [(inside[3], inside[0]), (inside[1], inside[2]), (inside[0], inside[1])];
-        var walls = new Transform[edges.Length];
-        var anchors = new RectTransform[edges.Length];
-        for (var i = 0; i < edges.Length; i++)
+        fitter.m_walls = new BoxCollider2D[WALL_COUNT];
+        fitter.m_anchors = new RectTransform[WALL_COUNT];
+        for (var i = 0; i < WALL_COUNT; i++)
         {
-            var (from, to) = edges[i];
-            var along = to - from;
-            var outward = Vector2.Normalize(new Vector2(along.Y, -along.X));
-            var center = (from + to) / 2f + outward * (WALL_THICKNESS / 2f);
-            var wall = Child(glass, $"Wall{i}", center);
-            wall.Layer = DrinkLayers.GLASS;
-            wall.Transform.LocalRotation = MathF.Atan2(along.Y, along.X) * Mathf.Rad2Deg;
-            wall.AddComponent<BoxCollider2D>().Size = new Vector2(along.Length() + 2f * WALL_THICKNESS, WALL_THICKNESS);
-            walls[i] = wall.Transform;
-            var anchor = new GameObject(glass.Runtime, $"GlassAnchor{i}", canvas.Transform);
-            var rect = anchor.AddComponent<RectTransform>();
-            rect.SizeDelta = new Vector2(10f, 10f);
-            rect.Position = new Vector3(wall.Transform.Position.ToVector2(), canvas.Transform.Position.Z);
-            anchors[i] = rect;
+            fitter.m_walls[i] = Solid(Child(glass, $"Wall{i}", Vector2.Zero));
+            fitter.m_anchors[i] = UITemplateBuilder.Place(UITemplateBuilder.Node(canvas.GameObject, $"GlassAnchor{i}"), UITemplateBuilder.CENTER,
+                new Vector2(10f, 10f), Vector2.Zero);
         }
-        return (walls, anchors);
     }
 
-    private static void BuildLid(GameObject glass, CupShape shape)
+    private static BoxCollider2D Solid(GameObject go)
     {
-        var lid = Child(glass, "Lid", new Vector2(0f, shape.RimY + WALL_THICKNESS / 2f));
-        lid.Layer = DrinkLayers.GLASS;
-        lid.AddComponent<BoxCollider2D>().Size = new Vector2(2f * (shape.TopHalfWidth + WALL_THICKNESS), WALL_THICKNESS);
+        go.Layer = DrinkLayers.GLASS;
+        return go.AddComponent<BoxCollider2D>();
     }
 
     /// <summary>A box covering the liquid's side of the surface line (or the air's), far past the glass either way.</summary>
@@ -175,17 +157,18 @@ public static class GlassRigBuilder
         box.Offset = new Vector2(0f, below ? -LIQUID_EXTENT / 2f : LIQUID_EXTENT / 2f);
     }
 
-    private static GameObject Child(GameObject parent, string name, Vector2 local)
+    /// <summary>A template object under <paramref name="parent"/>.</summary>
+    public static GameObject Child(GameObject parent, string name, Vector2 local)
     {
-        var go = new GameObject(parent.Runtime, name, parent.Transform);
+        var go = parent.Runtime.CreateTemplate(name);
+        go.Transform.SetParent(parent.Transform, worldPositionStays: false);
         go.Transform.LocalPosition = new Vector3(local, 0f);
         return go;
     }
 
-    private static SpriteRenderer Renderer(GameObject go, string name, int order, bool masked, bool onSelf = false)
+    private static SpriteRenderer Renderer(GameObject go, int order, bool masked)
     {
-        var target = onSelf ? go : Child(go, name, Vector2.Zero);
-        var renderer = target.AddComponent<SpriteRenderer>();
+        var renderer = go.AddComponent<SpriteRenderer>();
         renderer.SortingOrder = order;
         if (masked) renderer.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
         return renderer;

@@ -1,0 +1,73 @@
+using Engine.UI;
+using Ruvirev.Art;
+using Ruvirev.Virurar;
+using static Ruvirev.Templates.DrinkTemplateBuilder;
+using static Ruvirev.Templates.UITemplateBuilder;
+
+namespace Ruvirev.Templates;
+
+/// <summary>
+/// The custom cup's tiles: a saved cup (its picture; a tap pours it, the corner button throws it away), the counter
+/// tile built the same way (the count and a big add button), and a cup shape of the chooser with its tick.
+/// </summary>
+public static class CupTileTemplates
+{
+    public const string SAVED_PATH = "UI/ItemGlassSave";
+    public const string CHOOSER_PATH = "UI/ItemSelectCups";
+
+    public static readonly Vector2 TILE_SIZE = new(280f, 330f);
+
+    public static void Register(GameRuntime runtime)
+    {
+        runtime.Resources.RegisterObject(SAVED_PATH, () => BuildSaved(runtime, null, "ItemGlassSave"));
+        runtime.Resources.RegisterObject(CHOOSER_PATH, () => BuildChooser(runtime));
+    }
+
+    /// <summary>A saved-cup tile under <paramref name="parent"/>; the scene's counter tile is one more of them.</summary>
+    public static GameObject BuildSaved(GameRuntime runtime, Transform? parent, string name)
+    {
+        var root = Node(runtime, name, parent);
+        Place(root, CENTER, TILE_SIZE, Vector2.Zero);
+        var face = AddBoard(root, PanelArt.Board);
+        var tile = root.AddComponent<ItemGlassSave>();
+        var use = root.AddComponent<Button>();
+        use.TargetGraphic = face;
+        use.PressedScale = 0.94f;
+        use.OnClick.AddListener(tile.OnButtonUse);
+        var picture = Node(root, "Cup");
+        Place(picture, CENTER, new Vector2(CupArt.ICON_WIDTH, CupArt.ICON_HEIGHT), new Vector2(0f, 6f));
+        tile.m_imgGlass = AddImage(picture, null, Color.White);
+        tile.m_imgGlass.RaycastTarget = false;
+
+        var count = Node(root, "Count");
+        Stretch(count);
+        tile.m_objectCount = count;
+        tile.m_textCountGlass = AddLabel(count, "Text", "0" + VirurarConfig.txt_PerNine, 64f, BOTTOM, new Vector2(240f, 90f), new Vector2(0f, 56f));
+        var add = AddIconButton(root, "ButtonAdd", DrinkUIArt.Add, CENTER, 150f, new Vector2(0f, 40f));
+        var remove = AddIconButton(root, "ButtonRemove", DrinkUIArt.Remove, new Vector2(1f, 1f), 96f, new Vector2(-22f, -22f));
+        remove.OnClick.AddListener(tile.OnButtonRemove);
+        tile.m_buttonAddRemove = [add, remove];
+        return root;
+    }
+
+    public static GameObject BuildChooser(GameRuntime runtime)
+    {
+        var root = Node(runtime, "ItemSelectCups");
+        Place(root, CENTER, TILE_SIZE, Vector2.Zero);
+        var face = AddBoard(root, PanelArt.Board);
+        var tile = root.AddComponent<ItemSelectCups>();
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.PressedScale = 0.94f;
+        button.OnClick.AddListener(tile.OnButtonSelectCup);
+        var picture = Node(root, "Cup");
+        Place(picture, CENTER, new Vector2(CupArt.ICON_WIDTH, CupArt.ICON_HEIGHT), new Vector2(0f, 6f));
+        tile.m_imgCup = AddImage(picture, null, Color.White);
+        tile.m_imgCup.RaycastTarget = false;
+        var tick = Node(root, "Tick");
+        Place(tick, new Vector2(1f, 1f), new Vector2(100f, 100f), new Vector2(-26f, -26f));
+        AddImage(tick, DrinkUIArt.Tick, Color.White).RaycastTarget = false;
+        tile.m_imgTick = tick;
+        return root;
+    }
+}

@@ -1,0 +1,62 @@
+using Engine.Rendering;
+using Engine.UI;
+using Ruvirev.Art;
+using static Ruvirev.Templates.UITemplateBuilder;
+
+namespace Ruvirev.Templates;
+
+/// <summary>Pieces the drink screens share: round icon buttons, cameras and the canvas the main camera draws behind the glass.</summary>
+public static class DrinkTemplateBuilder
+{
+    /// <summary>Half the view's height in world units; the drink scenes lay the glass out for it.</summary>
+    public const float CAMERA_SIZE = 5f;
+
+    /// <summary>Canvas units per world unit on a canvas drawn by that camera: the reference height over the view's.</summary>
+    public const float CANVAS_UNITS_PER_WORLD_UNIT = 1920f / (2f * CAMERA_SIZE);
+
+    public static readonly Color CAMERA_CLEAR = Color.Hex("#FFD9C2");
+
+    /// <summary>A round button showing <paramref name="icon"/>; the press shrinks it.</summary>
+    public static Button AddIconButton(GameObject parent, string name, Sprite icon, Vector2 anchor, float size, Vector2 position)
+    {
+        var node = Node(parent, name);
+        Place(node, anchor, new Vector2(size, size), position);
+        var image = AddImage(node, icon, Color.White);
+        image.PreserveAspect = true;
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.Colors = ColorBlock.Default with { Highlighted = Color.White, Pressed = new Color(0.86f, 0.86f, 0.86f) };
+        button.PressedScale = 0.9f;
+        return button;
+    }
+
+    /// <summary>The scene's main camera at the origin.</summary>
+    public static Camera AddCamera(GameObject root)
+    {
+        var go = root.Runtime.CreateTemplate("Main Camera");
+        go.Tag = Camera.MainCameraTag;
+        go.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var camera = go.AddComponent<Camera>();
+        camera.OrthographicSize = CAMERA_SIZE;
+        camera.BackgroundColor = CAMERA_CLEAR;
+        return camera;
+    }
+
+    /// <summary>A canvas the camera draws behind everything of the world: the backdrop, and the glass's anchors.</summary>
+    public static Canvas AddBackCanvas(GameObject root, Camera camera)
+    {
+        var go = Node(root, "BackCanvas");
+        var canvas = AddCanvas(go, -100);
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = camera;
+        return canvas;
+    }
+
+    /// <summary>A line of white text lifted by a soft shadow, at <paramref name="position"/> from <paramref name="anchor"/>.</summary>
+    public static Text AddLabel(GameObject parent, string name, string value, float fontSize, Vector2 anchor, Vector2 size, Vector2 position, Color? color = null)
+    {
+        var node = Node(parent, name);
+        Place(node, anchor, size, position);
+        return AddText(node, value, fontSize, color ?? UIPalette.TEXT_DARK);
+    }
+}
