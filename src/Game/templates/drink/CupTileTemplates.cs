@@ -27,17 +27,8 @@ public static class CupTileTemplates
     public static GameObject BuildSaved(GameRuntime runtime, Transform? parent, string name)
     {
         var root = Node(runtime, name, parent);
-        Place(root, CENTER, TILE_SIZE, Vector2.Zero);
-        var face = AddBoard(root, PanelArt.Board);
         var tile = root.AddComponent<ItemGlassSave>();
-        var use = root.AddComponent<Button>();
-        use.TargetGraphic = face;
-        use.PressedScale = 0.94f;
-        use.OnClick.AddListener(tile.OnButtonUse);
-        var picture = Node(root, "Cup");
-        Place(picture, CENTER, new Vector2(CupArt.ICON_WIDTH, CupArt.ICON_HEIGHT), new Vector2(0f, 6f));
-        tile.m_imgGlass = AddImage(picture, null, Color.White);
-        tile.m_imgGlass.RaycastTarget = false;
+        tile.m_imgGlass = Tile(root, tile.OnButtonUse);
 
         var count = Node(root, "Count");
         Stretch(count);
@@ -53,21 +44,28 @@ public static class CupTileTemplates
     public static GameObject BuildChooser(GameRuntime runtime)
     {
         var root = Node(runtime, "ItemSelectCups");
-        Place(root, CENTER, TILE_SIZE, Vector2.Zero);
-        var face = AddBoard(root, PanelArt.Board);
         var tile = root.AddComponent<ItemSelectCups>();
-        var button = root.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.PressedScale = 0.94f;
-        button.OnClick.AddListener(tile.OnButtonSelectCup);
-        var picture = Node(root, "Cup");
-        Place(picture, CENTER, new Vector2(CupArt.ICON_WIDTH, CupArt.ICON_HEIGHT), new Vector2(0f, 6f));
-        tile.m_imgCup = AddImage(picture, null, Color.White);
-        tile.m_imgCup.RaycastTarget = false;
+        tile.m_imgCup = Tile(root, tile.OnButtonSelectCup);
         var tick = Node(root, "Tick");
         Place(tick, new Vector2(1f, 1f), new Vector2(100f, 100f), new Vector2(-26f, -26f));
         AddImage(tick, DrinkUIArt.Tick, Color.White).RaycastTarget = false;
         tile.m_imgTick = tick;
         return root;
+    }
+
+    /// <summary>A board the size of a tile that is a button for <paramref name="onClick"/>, with the cup's picture on it.</summary>
+    private static Image Tile(GameObject root, Action onClick)
+    {
+        Place(root, CENTER, TILE_SIZE, Vector2.Zero);
+        var face = AddBoard(root, PanelArt.Board);
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.PressedScale = 0.94f;
+        button.OnClick.AddListener(onClick);
+        var picture = Node(root, "Cup");
+        Place(picture, CENTER, new Vector2(CupArt.ICON_WIDTH, CupArt.ICON_HEIGHT), new Vector2(0f, 6f));
+        var image = AddImage(picture, null, Color.White);
+        image.RaycastTarget = false;
+        return image;
     }
 }

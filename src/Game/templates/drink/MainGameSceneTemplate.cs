@@ -54,12 +54,7 @@ public static class MainGameSceneTemplate
         AddBoard(hint, PanelArt.Field);
         AddLabel(hint, "Text", HINT, 42f, CENTER, new Vector2(880f, 80f), Vector2.Zero);
 
-        var end = DrinkPopUpTemplates.BuildEnd(runtime);
-        end.Transform.SetParent(ui.Transform, worldPositionStays: false);
-        manager.m_popupEndGame = end.GetComponent<UIPopUpEndGame>()!;
-        var close = DrinkPopUpTemplates.BuildClose(runtime);
-        close.Transform.SetParent(ui.Transform, worldPositionStays: false);
-        manager.m_popupCloseGame = close.GetComponent<UIPopUpClose>()!;
+        DrinkSceneWiring.AddPopUps(ui, manager);
         return root;
     }
 
@@ -80,9 +75,7 @@ public static class MainGameSceneTemplate
         controller.m_button = ui.Runtime.Resources.Load<GameObject>(ItemButtonTemplate.PATH)!;
         controller.m_posCreateToping = rig.SpawnPoint;
         controller.m_imgBackground = background;
-        controller.m_arrayObjects = ToppingCatalog.Toppings
-            .Select(info => new ToppingDataModel { Icon = info.Icon, Template = ui.Runtime.Resources.Load<GameObject>(ToppingTemplates.PathOf(info.Type)) })
-            .ToArray();
+        controller.m_arrayObjects = DrinkSceneWiring.ToppingButtons(ui.Runtime);
         controller.m_arrayObjectsBackground = Enumerable.Range(0, BackgroundCatalog.Count)
             .Select(index => new BackgroundDataModel { Icon = BackgroundCatalog.Of(index), Background = BackgroundCatalog.Of(index) })
             .ToArray();

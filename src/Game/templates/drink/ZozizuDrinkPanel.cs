@@ -37,12 +37,7 @@ public static class ZozizuDrinkPanel
         manager.m_objectToppings = BuildToppings(ui, rig);
         (manager.m_panelShake, manager.m_objectShake) = BuildShake(ui, rig);
 
-        var end = DrinkPopUpTemplates.BuildEnd(runtime);
-        end.Transform.SetParent(ui.Transform, worldPositionStays: false);
-        manager.m_popupEndGame = end.GetComponent<UIPopUpEndGame>()!;
-        var close = DrinkPopUpTemplates.BuildClose(runtime);
-        close.Transform.SetParent(ui.Transform, worldPositionStays: false);
-        manager.m_popupCloseGame = close.GetComponent<UIPopUpClose>()!;
+        DrinkSceneWiring.AddPopUps(ui, manager);
         panel.SetActive(false);
         return panel;
     }
@@ -75,9 +70,7 @@ public static class ZozizuDrinkPanel
         items.m_posCreateToping = rig.SpawnPoint;
         items.m_parentItemTopping = grid.Transform;
         items.m_parentItemBackground = grid.Transform;
-        items.m_arrayObjects = ToppingCatalog.Toppings
-            .Select(info => new ToppingDataModel { Icon = info.Icon, Template = ui.Runtime.Resources.Load<GameObject>(ToppingTemplates.PathOf(info.Type)) })
-            .ToArray();
+        items.m_arrayObjects = DrinkSceneWiring.ToppingButtons(ui.Runtime);
         panel.SetActive(false);
         return panel;
     }
