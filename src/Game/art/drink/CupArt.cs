@@ -176,10 +176,7 @@ public static partial class CupArt
     private static Sprite PaintGlassLayer(CupShape shape, string layer, Action<SKCanvas, GlassFrame> paint)
     {
         var frame = new GlassFrame(shape, GLASS_PIXELS_PER_UNIT);
-        var image = Painter.Paint(frame.Width, frame.Height, canvas => paint(canvas, frame));
-        var sprite = Sprite.Create(image, GLASS_PIXELS_PER_UNIT, frame.Pivot);
-        sprite.Name = $"Cup{shape.Name}{layer}";
-        return sprite;
+        return ArtSprite.Paint($"Cup{shape.Name}{layer}", frame.Width, frame.Height, GLASS_PIXELS_PER_UNIT, frame.Pivot, canvas => paint(canvas, frame));
     }
 
     /// <summary>The shape scaled to fit a picture, centred, and where its frame's corner goes.</summary>

@@ -29,7 +29,7 @@ public static class DrinkArt
     public static Sprite PaintLiquid(DrinkInfo drink)
     {
         const float pixelsPerUnit = LIQUID_HEIGHT / EXTENT;
-        var image = Painter.Paint(LIQUID_WIDTH, LIQUID_HEIGHT, canvas =>
+        return ArtSprite.Paint($"{drink.Name} liquid", LIQUID_WIDTH, LIQUID_HEIGHT, pixelsPerUnit, new Vector2(0.5f, 1f), canvas =>
         {
             var colour = drink.LiquidColor.WithAlpha(LIQUID_ALPHA);
             var line = SURFACE_LINE * pixelsPerUnit;
@@ -39,9 +39,6 @@ public static class DrinkArt
             using var surface = ArtPaint.Linear(new(0, 0), new(0, line), drink.LiquidColor.Lighten(0.7f), drink.LiquidColor.Lighten(0.4f).WithAlpha(235));
             canvas.DrawRect(0, 0, LIQUID_WIDTH, line, surface);
         });
-        var sprite = Sprite.Create(image, pixelsPerUnit, new Vector2(0.5f, 1f));
-        sprite.Name = $"{drink.Name} liquid";
-        return sprite;
     }
 
     /// <summary>Foam frames hanging from the surface line, which lies a third of the way up the band.</summary>
@@ -53,9 +50,8 @@ public static class DrinkArt
         {
             var phase = f * MathF.Tau / FOAM_FRAMES;
             var seed = 1000 + f;
-            var image = Painter.Paint(FOAM_WIDTH, FOAM_HEIGHT, canvas => PaintFoamFrame(canvas, drink, pixelsPerUnit, phase, seed));
-            frames[f] = Sprite.Create(image, pixelsPerUnit, new Vector2(0.5f, FOAM_SURFACE));
-            frames[f].Name = $"{drink.Name} foam {f}";
+            frames[f] = ArtSprite.Paint($"{drink.Name} foam {f}", FOAM_WIDTH, FOAM_HEIGHT, pixelsPerUnit, new Vector2(0.5f, FOAM_SURFACE),
+                canvas => PaintFoamFrame(canvas, drink, pixelsPerUnit, phase, seed));
         }
         return frames;
     }

@@ -34,7 +34,7 @@ public static class DrinkUIArt
     /// <summary>The white rounded square an item sits on.</summary>
     public static Sprite Slot => m_slot.Value;
 
-    private static Sprite RoundButton(string name, Rgba32 top, Rgba32 bottom, Action<SKCanvas, SKPaint> sign) => SquareArt.Paint(name, ICON, canvas =>
+    private static Sprite RoundButton(string name, Rgba32 top, Rgba32 bottom, Action<SKCanvas, SKPaint> sign) => ArtSprite.Paint(name, ICON, ICON, canvas =>
     {
         const float center = ICON / 2f;
         const float radius = ICON / 2f - 22f;
@@ -98,7 +98,7 @@ public static class DrinkUIArt
         canvas.Restore();
     }
 
-    private static Sprite PaintSlot() => SquareArt.Paint("ItemSlot", SLOT, canvas =>
+    private static Sprite PaintSlot() => ArtSprite.Paint("ItemSlot", SLOT, SLOT, canvas =>
     {
         var box = SKRect.Create(14, 10, SLOT - 28, SLOT - 28);
         PanelArt.Shadow(canvas, box, 30f, 14f, 5f);

@@ -22,9 +22,7 @@ public static partial class ToppingArt
         for (var v = 0; v < variants; v++)
         {
             var variant = v;
-            var sprite = Sprite.Create(Painter.Paint(SIZE, SIZE, canvas => Paint(canvas, type, variant)), SIZE / worldSize);
-            sprite.Name = $"{type} {v}";
-            sprites[v] = sprite;
+            sprites[v] = ArtSprite.Paint($"{type} {v}", SIZE, SIZE, SIZE / worldSize, Sprite.CenterPivot, canvas => Paint(canvas, type, variant));
         }
         return sprites;
     }

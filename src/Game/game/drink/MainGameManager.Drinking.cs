@@ -32,5 +32,6 @@ public partial class MainGameManager
         SoundManager.Instance.StopSound(OVSoundPath.EATS_PATH[0]);
         m_popupEndGame.GameObject.SetActive(true);
         m_popupEndGame.m_mainGameManager = this;
+        AdsManager.Instance.ShowInterstitialAds(false, null);
     }
 }

@@ -20,7 +20,7 @@ public partial class MainGameManager : MonoBehaviour
     /// <summary>Toppings in the glass: one more per topping dropped in, one fewer per topping eaten.</summary>
     public static int CountTopping;
 
-    public Component? m_uiBanner;
+    public UIBannerAutoResize? m_uiBanner;
     public bool m_isZozizuMode;
     public Transform m_parentGlass = null!;
     public Transform m_objectSurFace = null!;
@@ -55,7 +55,9 @@ public partial class MainGameManager : MonoBehaviour
     protected override void Start()
     {
         Runtime.Clock.TimeScale = 1f;
-        if (Runtime.Prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_PLAY_GAME, 0) == 0) Runtime.Prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_PLAY_GAME, 1);
+        // The very first drink on a device opens without an interstitial.
+        if (Runtime.Prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_PLAY_GAME, 0) != 0) AdsManager.Instance.ShowAdsInterstitialChangeScene(false, null);
+        else Runtime.Prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_PLAY_GAME, 1);
         m_originParentGlassPos = m_parentGlass.Position;
         LoadWater();
         ShowBannerCollapsible();
@@ -118,7 +120,5 @@ public partial class MainGameManager : MonoBehaviour
         m_popupCloseGame.m_mainGameManager = this;
     }
 
-    public void ShowBannerCollapsible()
-    {
-    }
+    public void ShowBannerCollapsible() => AdsManager.Instance.CheckShowBannerCollapsible();
 }

@@ -12,6 +12,7 @@ public class UIPopUpClose : UIPopUp
     public void OnButtonCloseGame()
     {
         SoundManager.Instance.PlayButtonSound();
+        AdsManager.Instance.ShowInterstitialAds(false, null);
         OVSceneManager.Instance.LoadScene(SceneID.SelectionScene, null, true);
     }
 

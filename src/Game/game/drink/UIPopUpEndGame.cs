@@ -10,6 +10,7 @@ public class UIPopUpEndGame : UIPopUp
     public void SetUp(MainGameManager manager)
     {
         m_mainGameManager = manager;
+        AdsManager.Instance.ShowInterstitialAds(false, null);
     }
 
     public void OnButtonOke()

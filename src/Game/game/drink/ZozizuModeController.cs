@@ -116,6 +116,7 @@ public class ZozizuModeController : MonoBehaviour
     {
         SoundManager.Instance.PlayButtonSound();
         OVSceneManager.Instance.LoadScene(SceneID.ZozizuMode, null, true);
+        AdsManager.Instance.ShowAdsInterstitialChangeScene(false, null);
     }
 
     /// <summary>The picture of a cup shape; a shape this build does not have shows the first one.</summary>

@@ -42,11 +42,6 @@ public static class BubbleTemplate
         return root;
     }
 
-    private static Sprite PaintSprite()
-    {
-        var image = Engine.Imaging.Painter.Paint(PICTURE, PICTURE, canvas => BackdropArt.PaintBubble(canvas, PICTURE / 2f, PICTURE / 2f, PICTURE / 2f - 2f, 1.6f));
-        var sprite = Sprite.Create(image, PICTURE / DRAWN_SIZE);
-        sprite.Name = "Bubble";
-        return sprite;
-    }
+    private static Sprite PaintSprite() => ArtSprite.Paint("Bubble", PICTURE, PICTURE, PICTURE / DRAWN_SIZE, Sprite.CenterPivot,
+        canvas => BackdropArt.PaintBubble(canvas, PICTURE / 2f, PICTURE / 2f, PICTURE / 2f - 2f, 1.6f));
 }
