@@ -30,7 +30,7 @@ public class CustomCupTests
     public void Rebuilding_the_row_keeps_only_the_counter_and_a_shape_the_game_lacks_shows_the_first()
     {
         using var log = new LogCapture();
-        using var cups = Cups(3, badShape: 42);
+        using var cups = Cups(3, badShape: 42, before: () => Log.Enabled = true);
         var controller = cups.Find<ZozizuModeController>();
         controller.InitGlass();
         controller.InitGlass();

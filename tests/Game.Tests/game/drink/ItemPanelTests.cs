@@ -70,6 +70,8 @@ public class ItemPanelTests
     public void A_topping_event_that_carries_no_topping_type_is_logged_and_ignored()
     {
         using var drink = new DrinkFixture();
+        // The configuration switches the log off when it wakes, as a shipped game does.
+        Log.Enabled = true;
         using var log = new LogCapture();
         EventDispatcher.Instance.PostEvent(VirurarConfig.EventTopping, "apple");
         EventDispatcher.Instance.PostEvent(VirurarConfig.EventTopping, null);
