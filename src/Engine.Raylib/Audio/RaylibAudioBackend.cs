@@ -11,6 +11,7 @@ namespace Engine.Raylib.Audio;
 public sealed class RaylibAudioBackend : IAudioBackend
 {
     private readonly List<RaylibAudioVoice> voices = [];
+    private bool devicePaused;
 
     private RaylibAudioBackend()
     {
@@ -37,7 +38,9 @@ public sealed class RaylibAudioBackend : IAudioBackend
     public IAudioVoice Play(IAudioClip clip, bool loop, bool paused)
     {
         var voice = new RaylibAudioVoice((RaylibAudioClip)clip, loop, paused);
-        if (voice.IsPlaying) voices.Add(voice);
+        if (!voice.IsPlaying) return voice;
+        voices.Add(voice);
+        voice.SetDevicePaused(devicePaused);
         return voice;
     }
 
@@ -45,6 +48,12 @@ public sealed class RaylibAudioBackend : IAudioBackend
     {
         foreach (var voice in voices) voice.Update();
         voices.RemoveAll(static voice => !voice.IsPlaying);
+    }
+
+    public void SetDevicePaused(bool paused)
+    {
+        devicePaused = paused;
+        foreach (var voice in voices) voice.SetDevicePaused(paused);
     }
 
     /// <summary>Stops every voice and closes the device.</summary>

@@ -15,6 +15,7 @@ internal sealed unsafe class RaylibAudioVoice : IAudioVoice
     private readonly double length;
     private Music music;
     private bool paused;
+    private bool devicePaused;
 
     public RaylibAudioVoice(RaylibAudioClip clip, bool loop, bool paused)
     {
@@ -55,8 +56,15 @@ internal sealed unsafe class RaylibAudioVoice : IAudioVoice
     {
         if (!IsPlaying || value == paused) return;
         paused = value;
-        if (paused) PauseMusicStream(music);
-        else ResumeMusicStream(music);
+        ApplyPause();
+    }
+
+    /// <summary>The whole device held (the application in the background), whatever the voice's own pause.</summary>
+    public void SetDevicePaused(bool value)
+    {
+        if (!IsPlaying || value == devicePaused) return;
+        devicePaused = value;
+        ApplyPause();
     }
 
     public void SetPitch(float pitch)
@@ -83,6 +91,12 @@ internal sealed unsafe class RaylibAudioVoice : IAudioVoice
     {
         if (!IsPlaying) return;
         UpdateMusicStream(music);
-        if (!paused && !IsMusicStreamPlaying(music)) Stop();
+        if (!paused && !devicePaused && !IsMusicStreamPlaying(music)) Stop();
+    }
+
+    private void ApplyPause()
+    {
+        if (paused || devicePaused) PauseMusicStream(music);
+        else ResumeMusicStream(music);
     }
 }

@@ -21,4 +21,7 @@ public interface IAudioBackend : IDisposable
 
     /// <summary>Once a frame, with the real time that passed.</summary>
     void Update(double deltaSeconds);
+
+    /// <summary>Holds every voice while the application is in the background (a full-screen ad) and lets them go on after; each voice keeps its own pause.</summary>
+    void SetDevicePaused(bool paused);
 }

@@ -32,6 +32,7 @@ public sealed partial class AudioSystem : IFrameSystem
         Backend = backend;
         bank = new Lazy<AudioBank>(loadBank);
         lastRealtime = runtime.Clock.RealtimeSinceStartup;
+        runtime.ApplicationPauseChanged += OnApplicationPauseChanged;
     }
 
     public IAudioBackend Backend { get; private set; }
@@ -92,6 +93,7 @@ public sealed partial class AudioSystem : IFrameSystem
         var disposeOld = ownsBackend;
         Backend = backend;
         ownsBackend = owned;
+        backend.SetDevicePaused(runtime.IsPaused);
         if (disposeOld) old.Dispose();
         Log.Info($"Audio: playing through the {backend.Name} backend");
     }
@@ -110,6 +112,13 @@ public sealed partial class AudioSystem : IFrameSystem
         Backend.Update(delta);
         UpdateInstances(delta);
         PruneChannels();
+    }
+
+    /// <summary>As a phone does, the sound stops while the game is in the background and goes on from where it was.</summary>
+    private void OnApplicationPauseChanged(bool paused)
+    {
+        Backend.SetDevicePaused(paused);
+        if (!paused) lastRealtime = runtime.Clock.RealtimeSinceStartup;
     }
 
     private void Record(AudioCallKind kind, string path)

@@ -27,8 +27,13 @@ public sealed class NullAudioBackend : IAudioBackend
         return voice;
     }
 
+    public bool IsDevicePaused { get; private set; }
+
+    public void SetDevicePaused(bool paused) => IsDevicePaused = paused;
+
     public void Update(double deltaSeconds)
     {
+        if (IsDevicePaused) return;
         foreach (var voice in voices) voice.Advance(deltaSeconds);
         voices.RemoveAll(static voice => !voice.IsPlaying);
     }

@@ -30,6 +30,22 @@ public class AudioChannelTests
     }
 
     [Fact]
+    public void Sound_holds_while_the_game_is_in_the_background_and_goes_on_from_where_it_was()
+    {
+        using var rig = new AudioTestRig();
+        var channel = rig.Audio.PlaySound(rig.Tone(2.0));
+        rig.Step(1);
+        rig.Runtime.SetApplicationPaused(true);
+        rig.Step(4);
+        Assert.True(rig.Backend.IsDevicePaused);
+        rig.Runtime.SetApplicationPaused(false);
+        rig.Step(1);
+
+        Assert.Equal(500u, channel.PositionMs);
+        Assert.False(rig.Backend.IsDevicePaused);
+    }
+
+    [Fact]
     public void A_looping_sound_wraps_at_its_end()
     {
         using var rig = new AudioTestRig();

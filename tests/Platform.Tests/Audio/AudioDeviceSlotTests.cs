@@ -56,6 +56,8 @@ public class AudioDeviceSlotTests
 
         public void Update(double deltaSeconds) => Inner.Update(deltaSeconds);
 
+        public void SetDevicePaused(bool paused) => Inner.SetDevicePaused(paused);
+
         public void Dispose() => Disposals++;
     }
 }
