@@ -26,10 +26,7 @@ public sealed partial class GameRuntime
     /// </summary>
     public void RunFrame(double realDeltaSeconds)
     {
-        var previousContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(MainThread);
-        MainThread.MainThreadId = Environment.CurrentManagedThreadId;
-        InFrame = true;
+        var previousContext = EnterFrame();
         try
         {
             Clock.BeginFrame(realDeltaSeconds);
@@ -52,8 +49,7 @@ public sealed partial class GameRuntime
         }
         finally
         {
-            InFrame = false;
-            SynchronizationContext.SetSynchronizationContext(previousContext);
+            LeaveFrame(previousContext);
         }
     }
 
@@ -64,10 +60,7 @@ public sealed partial class GameRuntime
     /// </summary>
     public void RunPausedFrame(double realDeltaSeconds)
     {
-        var previousContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(MainThread);
-        MainThread.MainThreadId = Environment.CurrentManagedThreadId;
-        InFrame = true;
+        var previousContext = EnterFrame();
         try
         {
             Clock.AdvancePaused(realDeltaSeconds);
@@ -75,12 +68,27 @@ public sealed partial class GameRuntime
         }
         finally
         {
-            InFrame = false;
-            SynchronizationContext.SetSynchronizationContext(previousContext);
+            LeaveFrame(previousContext);
         }
     }
 
     private static readonly FrameStage[] PausedStages = [FrameStage.Input, FrameStage.BeforeUpdate, FrameStage.AfterLateUpdate, FrameStage.Render, FrameStage.EndOfFrame];
+
+    /// <summary>A frame runs on this thread with the runtime's main-thread context; the caller's context comes back after.</summary>
+    private SynchronizationContext? EnterFrame()
+    {
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        MainThread.MainThreadId = Environment.CurrentManagedThreadId;
+        InFrame = true;
+        return previousContext;
+    }
+
+    private void LeaveFrame(SynchronizationContext? previousContext)
+    {
+        InFrame = false;
+        SynchronizationContext.SetSynchronizationContext(previousContext);
+    }
 
     private void RunFixedSteps()
     {

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Device;
 using Platform.Ads.Consent;
 using Platform.Ads.Display;
 using Platform.Ads.Mediation;
@@ -57,6 +58,14 @@ public sealed partial class LocalAdsNetwork
     internal GameRuntime Runtime => runtime;
 
     internal double Now => runtime.Clock.RealtimeSinceStartup;
+
+    /// <summary>Why a load of an SDK fails now (offline, the SDK not started, no fill), or null when it fills.</summary>
+    internal AdFailureCode? LoadFailure(AdUnitScript script, bool sdkStarted)
+    {
+        if (runtime.App.InternetReachability == Reachability.NotReachable) return AdFailureCode.NoNetwork;
+        if (!sdkStarted) return AdFailureCode.Unspecified;
+        return script.Fill ? null : script.FailureCode;
+    }
 
     /// <summary>The script of one ad unit, made with the network's defaults on first use; tests change it.</summary>
     public AdUnitScript Script(string unitId)

@@ -9,7 +9,7 @@ namespace Ruvirev;
 /// other non-zero position). It stands in for the mediation banner when the remote configuration says so; the
 /// controller shows and hides it. The size chosen at the first load stays for the unit's life.
 /// </summary>
-public class AdmobBannerAds : OVAdFormat
+public class AdmobBannerAds : AdmobBannerUnit<OVAdsEvent.Banner>
 {
     public const float FIRST_LOAD_DELAY = 1f;
 
@@ -60,11 +60,7 @@ public class AdmobBannerAds : OVAdFormat
         var view = MobileAds.CreateBannerView(m_adID, m_bannerAdSize, m_targetPosition == 1 ? AdPosition.Bottom : AdPosition.Top);
         m_bannerAds = view;
         m_bannerHeight = (int)view.GetHeightInPixels();
-        view.OnBannerAdLoadFailed += BannerAdsAdLoadFailedEvent;
-        view.OnBannerAdLoaded += BannerAdsAdLoadedEvent;
-        view.OnAdFullScreenContentOpened += BannerAdsAdClickedEvent;
-        view.OnAdPaid += BannerAdsOnPaidEvent;
-        view.OnAdFullScreenContentClosed += BannerAdsClosed;
+        Subscribe(view, BannerAdsAdLoadedEvent);
         view.LoadAd(new AdRequest());
     }
 
@@ -93,16 +89,4 @@ public class AdmobBannerAds : OVAdFormat
         if (!m_allowBannerShow) Hide();
         OVAdsEvent.Banner.OnAdRequestSuccess(m_adInfo);
     });
-
-    private void BannerAdsAdLoadFailedEvent(AdError error) => MobileAds.Executor.ExecuteInUpdate(() =>
-    {
-        OVAdsEvent.Banner.OnAdRequestFailed(new OVAdError(m_adID, error.GetMessage()));
-        if (IsAlive) RetryLoad(Load);
-    });
-
-    private void BannerAdsAdClickedEvent() => MobileAds.Executor.ExecuteInUpdate(() => OVAdsEvent.Banner.OnAdClicked(m_adInfo));
-
-    private void BannerAdsClosed() => OVAdsEvent.Banner.OnAdClosed(m_adInfo);
-
-    private void BannerAdsOnPaidEvent(AdValue value) => HandleMobileAdsPaid(value, OVAdsEvent.Banner.OnAdPaid);
 }

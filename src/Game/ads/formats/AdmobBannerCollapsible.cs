@@ -8,7 +8,7 @@ namespace Ruvirev;
 /// expanded) in place of the normal banner when a scene asks for it, destroyed and loaded again by the facade after
 /// the player collapses it. A load asked before the unit has its id runs once the id arrives.
 /// </summary>
-public class AdmobBannerCollapsible : OVAdFormat
+public class AdmobBannerCollapsible : AdmobBannerUnit<OVAdsEvent.BannerCollapsible>
 {
     public const string COLLAPSIBLE = "collapsible";
     public const string AD_POSITION_BOTTOM = "bottom";
@@ -63,11 +63,7 @@ public class AdmobBannerCollapsible : OVAdFormat
         m_bannerCollapsible = view;
         var request = new AdRequest();
         request.Extras[COLLAPSIBLE] = AD_POSITION_BOTTOM;
-        view.OnBannerAdLoadFailed += BannerCollapsibleAdLoadFailedEvent;
-        view.OnBannerAdLoaded += BannerCollapsibleAdLoadedEvent;
-        view.OnAdFullScreenContentOpened += BannerCollapsibleAdClickedEvent;
-        view.OnAdPaid += BannerCollapsibleOnPaidEvent;
-        view.OnAdFullScreenContentClosed += BannerCollapsibleClosed;
+        Subscribe(view, BannerCollapsibleAdLoadedEvent);
         view.LoadAd(request);
         view.Hide();
     }
@@ -87,16 +83,4 @@ public class AdmobBannerCollapsible : OVAdFormat
         m_isLoaded = true;
         OVAdsEvent.BannerCollapsible.OnAdRequestSuccess(m_adInfo);
     }
-
-    private void BannerCollapsibleAdLoadFailedEvent(AdError error) => MobileAds.Executor.ExecuteInUpdate(() =>
-    {
-        OVAdsEvent.BannerCollapsible.OnAdRequestFailed(new OVAdError(m_adID, error.GetMessage()));
-        if (IsAlive) RetryLoad(Load);
-    });
-
-    private void BannerCollapsibleAdClickedEvent() => MobileAds.Executor.ExecuteInUpdate(() => OVAdsEvent.BannerCollapsible.OnAdClicked(m_adInfo));
-
-    private void BannerCollapsibleClosed() => OVAdsEvent.BannerCollapsible.OnAdClosed(m_adInfo);
-
-    private void BannerCollapsibleOnPaidEvent(AdValue value) => HandleMobileAdsPaid(value, OVAdsEvent.Banner.OnAdPaid);
 }

@@ -1,4 +1,3 @@
-using Engine.Device;
 using Platform.Ads.Display;
 
 namespace Platform.Ads.Mediation;
@@ -95,11 +94,5 @@ public sealed class MediationSdk
     /// <summary>Screen pixels per density-independent unit.</summary>
     public float ScreenDensity => ScriptedScreenDensity ?? network.Runtime.Screen.Dpi / 160f;
 
-    /// <summary>Why a load fails now, or null when it fills.</summary>
-    internal AdFailureCode? LoadFailure(AdUnitScript script)
-    {
-        if (network.Runtime.App.InternetReachability == Reachability.NotReachable) return AdFailureCode.NoNetwork;
-        if (!IsInitialized) return AdFailureCode.Unspecified;
-        return script.Fill ? null : script.FailureCode;
-    }
+    internal AdFailureCode? LoadFailure(AdUnitScript script) => network.LoadFailure(script, IsInitialized);
 }

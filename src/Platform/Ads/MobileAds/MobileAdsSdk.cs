@@ -1,5 +1,3 @@
-using Engine.Device;
-
 namespace Platform.Ads.MobileAds;
 
 /// <summary>
@@ -72,10 +70,5 @@ public sealed class MobileAdsSdk
 
     private int Resolve(int width) => width == AdSize.FullWidth ? (int)MathF.Floor(network.Runtime.Screen.Width / ScreenDensity) : width;
 
-    internal AdFailureCode? LoadFailure(AdUnitScript script)
-    {
-        if (network.Runtime.App.InternetReachability == Reachability.NotReachable) return AdFailureCode.NoNetwork;
-        if (!IsInitialized) return AdFailureCode.Unspecified;
-        return script.Fill ? null : script.FailureCode;
-    }
+    internal AdFailureCode? LoadFailure(AdUnitScript script) => network.LoadFailure(script, IsInitialized);
 }
