@@ -28,6 +28,7 @@ public partial class MainGameManager
     public void FinishDrink()
     {
         m_isGameEnded = true;
+        AchievementManager.Instance.LogProgress(AchievementID.DRINK_FINISHED);
         // The liquid left in the mouth would keep the gulp looping under the popup.
         SoundManager.Instance.StopSound(OVSoundPath.EATS_PATH[0]);
         m_popupEndGame.GameObject.SetActive(true);

@@ -60,6 +60,7 @@ public partial class MainGameManager
         var cup = new ZozizuSaveDataModel { CupID = ZozizuModeController.CupSelecting, cupDataModel = new List<ToppingType>(m_listTopingCreted) };
         ProfileManager.Instance.ListSaveCups.Add(cup);
         ProfileManager.Instance.SaveLocalUserData(false);
+        AchievementManager.Instance.LogProgress(AchievementID.CUP_SAVED);
     }
 
     private void Pour(bool pressed, bool held)

@@ -124,6 +124,7 @@ public class CustomCupTests
         Assert.True(manager.m_arrayDrink[0].ActiveSelf && manager.m_arraySteps[3].ActiveSelf && !manager.m_panelShake.ActiveSelf);
         var cup = Assert.Single(ProfileManager.Instance.ListSaveCups);
         Assert.Equal(3, cup.CupID);
+        Assert.Equal(1, AchievementManager.Instance.GetPropertyValue(AchievementID.CUP_SAVED));
         Assert.Equal(dropped, cup.cupDataModel);
         manager.m_listTopingCreted.Add(ToppingType.Apple);
         Assert.Equal(21, cup.cupDataModel!.Count);

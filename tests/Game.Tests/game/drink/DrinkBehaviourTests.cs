@@ -70,6 +70,7 @@ public class DrinkBehaviourTests
         mouth.SendMessageTrigger(item);
         Assert.False(item.GameObject.ActiveSelf);
         Assert.Equal(1, MainGameManager.CountTopping);
+        Assert.Equal(1, AchievementManager.Instance.GetPropertyValue(AchievementID.TOPPING_EATEN));
     }
 
     [Fact]

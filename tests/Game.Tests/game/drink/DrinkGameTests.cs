@@ -19,6 +19,7 @@ public class DrinkGameTests
         Assert.Contains("level_start(level=1)", AnalyticsTestKit.Events(drink.Test.Analytics));
         Assert.True(drink.SurfaceY < MainGameManager.END_SURFACE_Y);
         Assert.Same(drink.Manager, drink.Manager.m_popupEndGame.m_mainGameManager);
+        Assert.Equal(1, AchievementManager.Instance.GetPropertyValue(AchievementID.DRINK_FINISHED));
         Assert.Equal(1, drink.Runtime.Prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_PLAY_GAME));
         // Nothing drinks once it is over, and the gulp does not keep looping under the popup.
         var surface = drink.SurfaceY;
