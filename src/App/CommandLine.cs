@@ -5,11 +5,11 @@ namespace App;
 
 /// <summary>
 /// The desktop game's command line: <c>--data-dir DIR</c>, <c>--frames N</c>, <c>--screenshot PATH</c>,
-/// <c>--deeplink URL</c>, <c>--scene N</c> (also as <c>--name=value</c>).
+/// <c>--deeplink URL</c>, <c>--scene N</c> (also as <c>--name=value</c>) and <c>--startup-report</c>.
 /// </summary>
 public sealed record CommandLine
 {
-    public const string Usage = "usage: DrinkSim [--data-dir DIR] [--frames N] [--screenshot PATH] [--deeplink URL] [--scene N]";
+    public const string Usage = "usage: DrinkSim [--data-dir DIR] [--frames N] [--screenshot PATH] [--deeplink URL] [--scene N] [--startup-report]";
 
     /// <summary>The persistent data folder; null lets the usual rules pick it.</summary>
     public string? DataDir { get; init; }
@@ -28,6 +28,9 @@ public sealed record CommandLine
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Quit on the home scene's first frame, printing how long the start-up took.</summary>
+    public bool StartupReport { get; init; }
+
     /// <summary>Reads the arguments; false with a message naming the fault for anything it does not understand.</summary>
     public static bool TryParse(IReadOnlyList<string> args, [NotNullWhen(true)] out CommandLine? result, [NotNullWhen(false)] out string? error)
     {
@@ -39,6 +42,11 @@ public sealed record CommandLine
             if (name is "--help" or "-h")
             {
                 parsed = parsed with { ShowHelp = true };
+                continue;
+            }
+            if (name is "--startup-report" && inlineValue is null)
+            {
+                parsed = parsed with { StartupReport = true };
                 continue;
             }
             if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--deeplink" or "--scene"))

@@ -44,6 +44,7 @@ public static class Program
             });
             Engine.Imaging.Painter.WarmUp(runtime.Workers);
             GameComposition.Compose(runtime);
+            if (commandLine.StartupReport) runtime.AddSystem(new StartupReport());
             var host = new WindowHost(runtime, new WindowHostOptions
             {
                 MaxFrames = commandLine.Frames,

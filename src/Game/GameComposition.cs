@@ -38,6 +38,9 @@ public static class GameComposition
         Localization.Install(runtime);
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
+        // Made before the first scene, so the active scene it records for the profile's save rule is right from the start.
+        _ = OVSceneManager.Instance;
+        runtime.Services.Add(new StartupTimings());
         UITemplates.Register(runtime);
         DrinkTemplates.Register(runtime);
         runtime.Scenes.AfterFirstSceneLoad += Core.UI.OVCoreForceUpdate.Init;
@@ -46,5 +49,6 @@ public static class GameComposition
         runtime.Scenes.Register(SceneID.Minigame_Pop, MinigamePopScene.NAME, MinigamePopScene.Build);
         runtime.Scenes.Register(SceneID.MainGame, MainGameScene.NAME, MainGameScene.Build);
         runtime.Scenes.Register(SceneID.ZozizuMode, ZozizuModeScene.NAME, ZozizuModeScene.Build);
+        runtime.Scenes.Register(SceneID.MenuHome, HomeScene.NAME, HomeScene.Build);
     }
 }

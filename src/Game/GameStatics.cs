@@ -11,6 +11,7 @@ internal static class GameStatics
 {
     public static void Reset()
     {
+        MainThreadDispatcher.ResetStatics();
         FirebaseManager.ResetStatics();
         OV_MMPManager.ResetStatics();
         OVAdsEvent.ResetStatics();
@@ -23,5 +24,7 @@ internal static class GameStatics
         AndroidPermissionsManager.ResetStatics();
         Virurar.MainGameManager.CountTopping = 0;
         Virurar.ZozizuModeController.CupSelecting = 0;
+        HomeSceneController.ResetStatics();
+        SceneSelectController.ResetStatics();
     }
 }

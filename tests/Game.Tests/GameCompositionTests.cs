@@ -12,7 +12,7 @@ namespace Game.Tests;
 public class GameCompositionTests
 {
     [Fact]
-    public void Composed_game_has_its_services_the_dispatcher_and_opens_on_the_title()
+    public void Composed_game_has_its_services_the_dispatcher_and_opens_on_the_splash()
     {
         var folder = Directory.CreateTempSubdirectory("virurar-compose-").FullName;
         try
@@ -20,6 +20,7 @@ public class GameCompositionTests
             var host = new HeadlessHost(new Engine.RuntimeOptions { DataFolder = folder });
             GameComposition.Compose(host.Runtime);
             Assert.True(MainThreadDispatcher.HasInstance);
+            Assert.True(OVSceneManager.HasInstance);
             Assert.True(host.Runtime.Services.TryGet<ISaveStore>(out _));
             Assert.NotNull(Tweens.Of(host.Runtime));
             Assert.NotNull(Pools.Of(host.Runtime));
@@ -27,7 +28,8 @@ public class GameCompositionTests
             host.Boot();
             host.StepFrames(3);
             Assert.Equal(SplashScreenScene.NAME, host.Runtime.Scenes.ActiveScene.Name);
-            Assert.NotNull(host.Runtime.FindObjectOfType<TitleBackdrop>());
+            Assert.NotNull(host.Runtime.FindObjectOfType<GameInitializer>());
+            Assert.True(OVGameConfig.HasInstance);
         }
         finally
         {

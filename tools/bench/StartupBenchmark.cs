@@ -78,7 +78,7 @@ internal static class StartupBenchmark
     private static (double Seconds, double MiB) Medians(List<(double Seconds, double MiB)> runs) =>
         (Median(runs.Select(r => r.Seconds)), Median(runs.Select(r => r.MiB)));
 
-    private static double Median(IEnumerable<double> values)
+    internal static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToArray();
         return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
@@ -91,7 +91,7 @@ internal static class StartupBenchmark
             : [Environment.ProcessPath!];
 
     /// <summary>The game's app host as the solution's Release build leaves it.</summary>
-    private static string GamePath()
+    internal static string GamePath()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "DrinkSim.slnx"))) folder = folder.Parent;

@@ -33,6 +33,12 @@ public class MainThreadDispatcher : SingletonMono<MainThreadDispatcher>
         }
     }
 
+    /// <summary>Drops what an earlier game left queued, as a new process starts with an empty queue.</summary>
+    internal static void ResetStatics()
+    {
+        lock (_executionQueue) _executionQueue.Clear();
+    }
+
     private static IEnumerator ActionWrapper(Action action)
     {
         action();

@@ -8,6 +8,7 @@ namespace Ruvirev;
 /// </summary>
 public class OVSceneManager : SingletonMono<OVSceneManager>
 {
+    private const string LOG_TAG = "[OVSceneManager]";
     private int m_lastScene;
     public string? CurrentSceneName;
     public int NewTargetScene;
@@ -77,5 +78,6 @@ public class OVSceneManager : SingletonMono<OVSceneManager>
     {
         TrackingManager.Instance.SetCurrentScreen(current.Name);
         CurrentSceneSave = current.BuildIndex;
+        OVLog.LogTag(LOG_TAG, "Active scene: {0} ({1})", current.Name, current.BuildIndex);
     }
 }

@@ -18,5 +18,7 @@ public static class UITemplates
         AchievementsPopUpTemplate.Register(runtime);
         AchievementsButtonTemplate.Register(runtime);
         LoadingSceneTemplate.Register(runtime);
+        SplashScreenTemplate.Register(runtime);
+        HomeSceneTemplate.Register(runtime);
     }
 }

@@ -7,9 +7,9 @@ public sealed class CommandLineTests
     [Fact]
     public void Reads_every_option_in_both_spellings()
     {
-        Assert.True(CommandLine.TryParse(["--data-dir", "/tmp/d", "--frames=60", "--screenshot", "/tmp/x.png", "--deeplink=virurar://open?cup=3", "--scene=6"], out var line, out _));
+        Assert.True(CommandLine.TryParse(["--data-dir", "/tmp/d", "--frames=60", "--screenshot", "/tmp/x.png", "--deeplink=virurar://open?cup=3", "--scene=6", "--startup-report"], out var line, out _));
 
-        Assert.Equal(new CommandLine { DataDir = "/tmp/d", Frames = 60, Screenshot = "/tmp/x.png", DeepLink = "virurar://open?cup=3", Scene = 6 }, line);
+        Assert.Equal(new CommandLine { DataDir = "/tmp/d", Frames = 60, Screenshot = "/tmp/x.png", DeepLink = "virurar://open?cup=3", Scene = 6, StartupReport = true }, line);
     }
 
     [Fact]

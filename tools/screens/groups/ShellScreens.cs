@@ -7,7 +7,7 @@ internal sealed class ShellScreens : IScreenGroup
 {
     public IEnumerable<Screen> Screens =>
     [
-        new("title", "the first scene: the game's name on its backdrop", _ => { }, Frames: 10),
+        new("splash-mid-load", "the splash half a second into the start-up: name, emblem, LOADING dots, bar at 25%", _ => { }, Frames: 30),
         new("loading-scene", "the loading scene a second into the first scene change of a run, its bar held at 90%", stage =>
         {
             stage.FirstScene = SceneID.LoadingScene;
@@ -19,5 +19,13 @@ internal sealed class ShellScreens : IScreenGroup
             OVSceneManager.Instance.LoadScene(SceneID.MainGame, () => { }, loadAsync: true);
             stage.At(2, () => EventDispatcher.Instance.PostEvent(OVEventID.LoadSongFailed));
         }, Frames: 20),
+        new("home-sound-on", "the home scene: name, emblem, sound and vibration on, play, custom cup and mini-game", stage =>
+            stage.FirstScene = SceneID.MenuHome),
+        new("home-sound-off", "the home scene with the sound switched off (struck-through speaker) and vibration off", stage =>
+        {
+            stage.Runtime.Prefs.SetInt(OVPlayerPrefsDefine.SOUND_STATUS, 0);
+            stage.Runtime.Prefs.SetInt(OVPlayerPrefsDefine.VIBRATION_STATUS, 0);
+            stage.FirstScene = SceneID.MenuHome;
+        }),
     ];
 }

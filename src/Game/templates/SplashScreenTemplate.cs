@@ -1,0 +1,36 @@
+using Engine.UI;
+using static Ruvirev.Templates.ShellTemplateBuilder;
+using static Ruvirev.Templates.UITemplateBuilder;
+
+namespace Ruvirev.Templates;
+
+/// <summary>The splash: the game's name and emblem on the sky, and the start-up's "LOADING" dots, bar and percent.</summary>
+public static class SplashScreenTemplate
+{
+    public const string PATH = "Scenes/SplashScreen";
+    public const string TITLE = "Virurar";
+    public const string SUBTITLE = "tilt it, sip it, love it";
+    public const float BAR_Y = 360f;
+
+    public static void Register(GameRuntime runtime) => runtime.Resources.RegisterObject(PATH, () => Build(runtime));
+
+    public static GameObject Build(GameRuntime runtime)
+    {
+        var root = Node(runtime, "SplashScreen");
+        AddCanvas(root, 0);
+        AddBackdrop(root);
+        var initializer = root.AddComponent<GameInitializer>();
+        initializer.m_canvas = root.Transform;
+
+        AddTitle(root, "Title", TITLE, 190f, TOP, new Vector2(960f, 240f), new Vector2(0f, -300f));
+        AddTitle(root, "Subtitle", SUBTITLE, 56f, TOP, new Vector2(900f, 90f), new Vector2(0f, -450f));
+        AddLogo(root, new Vector2(0f, 40f), 700f);
+
+        // Left-aligned from where the word alone sits centred, so the dots grow to the right without moving it.
+        initializer.m_txtLoading = AddTitle(root, "Loading", GameInitializer.TXT_LOADING, 60f, BOTTOM, new Vector2(520f, 90f), new Vector2(100f, BAR_Y + 110f));
+        foreach (var text in initializer.m_txtLoading.Transform.Parent!.GetComponentsInChildren<Text>()) text.Alignment = TextAnchor.MiddleLeft;
+        initializer.m_imgLoadingPercent = AddLoadingBar(root, new Vector2(0f, BAR_Y));
+        initializer.m_txtLoadingPercent = AddTitle(root, "Percent", "0" + GameInitializer.TXT_PERCENT, 64f, BOTTOM, new Vector2(400f, 90f), new Vector2(0f, BAR_Y - 100f));
+        return root;
+    }
+}
