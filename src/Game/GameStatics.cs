@@ -25,6 +25,5 @@ internal static class GameStatics
         Virurar.MainGameManager.CountTopping = 0;
         Virurar.ZozizuModeController.CupSelecting = 0;
         HomeSceneController.ResetStatics();
-        SceneSelectController.ResetStatics();
     }
 }

@@ -52,7 +52,7 @@ public sealed class FirstRunTests
     {
         Display.Ensure();
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "DrinkSim.dll"), "--data-dir", data, "--startup-report", "--frames", "3000" })
+        foreach (var arg in new[] { GamePath(), "--data-dir", data, "--startup-report", "--frames", "3000" })
             start.ArgumentList.Add(arg);
         start.Environment[OVLog.KEEP_LOG_VARIABLE] = "1";
         using var game = Process.Start(start)!;
@@ -64,6 +64,17 @@ public sealed class FirstRunTests
             Assert.Fail($"the game did not reach its home scene within {RunLimit.TotalSeconds} s");
         }
         return (game.ExitCode, output.Result + errors.Result);
+    }
+
+    /// <summary>The game as its own build leaves it (the configuration these tests were built in), with its native libraries beside it.</summary>
+    private static string GamePath()
+    {
+        var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var configuration = output.Parent!.Name;
+        var root = output;
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "DrinkSim.slnx"))) root = root.Parent;
+        Assert.NotNull(root);
+        return Path.Combine(root.FullName, "src", "App", "bin", configuration, output.Name, "DrinkSim.dll");
     }
 
     /// <summary>The game-open events of the analytics log, in order, over every run so far.</summary>

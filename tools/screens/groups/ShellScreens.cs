@@ -11,7 +11,7 @@ internal sealed class ShellScreens : IScreenGroup
         new("loading-scene", "the loading scene a second into the first scene change of a run, its bar held at 90%", stage =>
         {
             stage.FirstScene = SceneID.LoadingScene;
-            OVSceneManager.Instance.NewTargetScene = SceneID.SplashScreen;
+            OVSceneManager.Instance.NewTargetScene = SceneID.MenuHome;
         }),
         new("loading-failed", "the loading scene's failure panel: try again, home, cancel download", stage =>
         {
@@ -19,13 +19,19 @@ internal sealed class ShellScreens : IScreenGroup
             OVSceneManager.Instance.LoadScene(SceneID.MainGame, () => { }, loadAsync: true);
             stage.At(2, () => EventDispatcher.Instance.PostEvent(OVEventID.LoadSongFailed));
         }, Frames: 20),
-        new("home-sound-on", "the home scene: name, emblem, sound and vibration on, play, custom cup and mini-game", stage =>
-            stage.FirstScene = SceneID.MenuHome),
+        new("home-sound-on", "the home scene: name, emblem, sound and vibration on, play, custom cup and mini-game", stage => Home(stage)),
         new("home-sound-off", "the home scene with the sound switched off (struck-through speaker) and vibration off", stage =>
         {
             stage.Runtime.Prefs.SetInt(OVPlayerPrefsDefine.SOUND_STATUS, 0);
             stage.Runtime.Prefs.SetInt(OVPlayerPrefsDefine.VIBRATION_STATUS, 0);
-            stage.FirstScene = SceneID.MenuHome;
+            Home(stage);
         }),
     ];
+
+    /// <summary>The home scene as the start-up leaves it: the framework brought up first.</summary>
+    private static void Home(ScreenStage stage)
+    {
+        GameManager.Instance.InitializeBasic();
+        stage.FirstScene = SceneID.MenuHome;
+    }
 }

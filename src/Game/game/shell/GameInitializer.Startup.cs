@@ -1,5 +1,3 @@
-using Ruvirev.Ads;
-
 namespace Ruvirev;
 
 public partial class GameInitializer
@@ -14,15 +12,15 @@ public partial class GameInitializer
         {
             Runtime.Prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 1);
             TrackingManager.Instance.LogEventAccumulated(TrackingEventName.FIRST_GAME_OPEN, []);
-            yield return timings.Timed(Runtime, WaitAdsSdk());
-            yield return timings.Timed(Runtime, WaitRemoteConfig());
-            if (GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime) yield return timings.Timed(Runtime, ShowAppOpenAtGameOpen());
+            yield return timings.Timed(Runtime, StartupWaits.WaitForAdsSdk());
+            yield return timings.Timed(Runtime, StartupWaits.WaitRemoteConfig(m_timeWaiting));
+            if (GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime) yield return timings.Timed(Runtime, StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING));
         }
         else
         {
-            yield return timings.Timed(Runtime, WaitAdsSdk());
-            yield return timings.Timed(Runtime, WaitRemoteConfig());
-            yield return timings.Timed(Runtime, ShowAppOpenAtGameOpen());
+            yield return timings.Timed(Runtime, StartupWaits.WaitForAdsSdk());
+            yield return timings.Timed(Runtime, StartupWaits.WaitRemoteConfig(m_timeWaiting));
+            yield return timings.Timed(Runtime, StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING));
         }
         OVLog.LogTag(LOG_TAG, "Start-up waits took {0:F2} s; loading the home scene", timings.WaitSeconds);
         yield return new WaitForEndOfFrame();
@@ -37,45 +35,6 @@ public partial class GameInitializer
                 yield return new WaitForEndOfFrame();
             }
             yield return new WaitForEndOfFrame();
-        }
-    }
-
-    private static IEnumerator WaitAdsSdk() => StartupWaits.WaitForAdsSdk(static () => AdsManager.Instance.IsInitSDKSuccess);
-
-    /// <summary>Polls until the remote configuration is in force or its time is up, on the counter the app-open wait continues.</summary>
-    private IEnumerator WaitRemoteConfig()
-    {
-        if (!OVGameConfig.Instance.IsWaitRemoteConfigLoaded)
-        {
-            yield return null;
-            yield break;
-        }
-        while (true)
-        {
-            yield return new WaitForSeconds(TIME_STEP_WAITING);
-            m_timeWaiting += TIME_STEP_WAITING;
-            if (FirebaseManager.Instance.IsLoadRemoteCompleted || m_timeWaiting >= OVGameConfig.Instance.TimeWaitLoadRemoteConfig) yield break;
-        }
-    }
-
-    /// <summary>Shows an app-open ad as soon as one is loaded, within what is left of the 10 seconds.</summary>
-    private IEnumerator ShowAppOpenAtGameOpen()
-    {
-        if (!GameManager.Instance.RemoteConfigData.AppOpenEnableGameOpen)
-        {
-            yield return null;
-            yield break;
-        }
-        while (true)
-        {
-            yield return new WaitForSeconds(TIME_STEP_WAITING);
-            m_timeWaiting += TIME_STEP_WAITING;
-            if (AdsManager.Instance.IsAppOpenAdsLoaded)
-            {
-                AdsManager.Instance.ShowAppOpenAds();
-                yield break;
-            }
-            if (m_timeWaiting > TIME_WAITING) yield break;
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.UI;
-using Ruvirev.Ads;
 
 namespace Ruvirev;
 
@@ -21,7 +20,7 @@ public partial class GameInitializer : MonoBehaviour
     public const string TXT_DOT = ".";
     public const string TXT_PERCENT = "%";
 
-    private float m_timeWaiting;
+    private readonly StartupWaitCounter m_timeWaiting = new();
     public Text m_txtLoading = null!;
     public Text m_txtLoadingPercent = null!;
     public Image m_imgLoadingPercent = null!;

@@ -23,7 +23,7 @@ public partial class OV_GameInitializer : MonoBehaviour
     private const float ACTIVATION_PROGRESS = 0.9f;
     private const float DONE_HOLD_SECONDS = 0.4f;
 
-    private float m_timeWaiting;
+    private readonly StartupWaitCounter m_timeWaiting = new();
     public Transform? m_canvas;
     private float m_currentLoadingPercent;
 
@@ -31,7 +31,7 @@ public partial class OV_GameInitializer : MonoBehaviour
     public float CurrentLoadingPercent => m_currentLoadingPercent;
 
     /// <summary>Seconds counted by the remote-configuration and app-open waits together, in the single-precision steps they add.</summary>
-    internal float TimeWaiting => m_timeWaiting;
+    internal float TimeWaiting => m_timeWaiting.Seconds;
 
     protected override void Start()
     {
@@ -60,9 +60,9 @@ public partial class OV_GameInitializer : MonoBehaviour
         }
         Runtime.Scenes.BackgroundLoadingPriority = Engine.Scenes.LoadingPriority.Low;
         m_currentLoadingPercent = PERCENT_FIRST_GAME;
-        yield return WaitAdsSdk();
-        yield return WaitRemoteConfig();
-        if (GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime) yield return ShowAppOpen();
+        yield return StartupWaits.WaitForAdsSdk();
+        yield return StartupWaits.WaitRemoteConfig(m_timeWaiting);
+        if (GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime) yield return StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING);
         OVLog.LogTag(LOG_TAG, "First launch ready; the first scene stays");
     }
 
@@ -79,9 +79,9 @@ public partial class OV_GameInitializer : MonoBehaviour
             yield return new WaitForSeconds(TIME_STEP_WAITING);
         }
         m_currentLoadingPercent = PERCENT_HOME_READY;
-        yield return WaitAdsSdk();
-        yield return WaitRemoteConfig();
-        yield return ShowAppOpen();
+        yield return StartupWaits.WaitForAdsSdk();
+        yield return StartupWaits.WaitRemoteConfig(m_timeWaiting);
+        yield return StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING);
         m_currentLoadingPercent = PERCENT_DONE;
         yield return new WaitForSeconds(DONE_HOLD_SECONDS);
         Runtime.Scenes.BackgroundLoadingPriority = Engine.Scenes.LoadingPriority.Low;
