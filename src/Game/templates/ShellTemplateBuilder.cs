@@ -46,19 +46,6 @@ public static class ShellTemplateBuilder
         return AddText(face, value, fontSize, UIPalette.TEXT_LIGHT);
     }
 
-    /// <summary>A round badge button showing <paramref name="sprite"/>; the press shrinks it a little.</summary>
-    public static Button AddIconButton(GameObject parent, string name, Sprite sprite, Vector2 anchor, float size, Vector2 position)
-    {
-        var node = Node(parent, name);
-        Place(node, anchor, new Vector2(size, size), position);
-        var image = AddImage(node, sprite, Color.White);
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = image;
-        button.Colors = ColorBlock.Default with { Highlighted = Color.White, Pressed = new Color(0.86f, 0.86f, 0.86f) };
-        button.PressedScale = 0.9f;
-        return button;
-    }
-
     /// <summary>The track with its fill, at <paramref name="position"/> from the bottom middle; returns the fill, filled from the left.</summary>
     public static Image AddLoadingBar(GameObject parent, Vector2 position)
     {

@@ -122,6 +122,20 @@ public static class UITemplateBuilder
         return AddText(node, value, fontSize, UIPalette.TEXT_DARK);
     }
 
+    /// <summary>A button that is only its icon, kept in proportion; the press tints and shrinks it a little.</summary>
+    public static Button AddIconButton(GameObject parent, string name, Sprite icon, Vector2 anchor, float size, Vector2 position)
+    {
+        var node = Node(parent, name);
+        Place(node, anchor, new Vector2(size, size), position);
+        var image = AddImage(node, icon, Color.White);
+        image.PreserveAspect = true;
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.Colors = ColorBlock.Default with { Highlighted = Color.White, Pressed = new Color(0.86f, 0.86f, 0.86f) };
+        button.PressedScale = 0.9f;
+        return button;
+    }
+
     /// <summary>A quiet button that is only its label, for the way out beside a candy button.</summary>
     public static Button AddTextButton(GameObject parent, string name, string label, Vector2 anchor, Vector2 size, Vector2 position)
     {

@@ -5,7 +5,7 @@ using static Ruvirev.Templates.UITemplateBuilder;
 
 namespace Ruvirev.Templates;
 
-/// <summary>Pieces the drink screens share: round icon buttons, cameras and the canvas the main camera draws behind the glass.</summary>
+/// <summary>Pieces the drink screens share: cameras and the canvas the main camera draws behind the glass.</summary>
 public static class DrinkTemplateBuilder
 {
     /// <summary>Half the view's height in world units; the drink scenes lay the glass out for it.</summary>
@@ -15,20 +15,6 @@ public static class DrinkTemplateBuilder
     public const float CANVAS_UNITS_PER_WORLD_UNIT = 1920f / (2f * CAMERA_SIZE);
 
     public static readonly Color CAMERA_CLEAR = Color.Hex("#FFD9C2");
-
-    /// <summary>A round button showing <paramref name="icon"/>; the press shrinks it.</summary>
-    public static Button AddIconButton(GameObject parent, string name, Sprite icon, Vector2 anchor, float size, Vector2 position)
-    {
-        var node = Node(parent, name);
-        Place(node, anchor, new Vector2(size, size), position);
-        var image = AddImage(node, icon, Color.White);
-        image.PreserveAspect = true;
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = image;
-        button.Colors = ColorBlock.Default with { Highlighted = Color.White, Pressed = new Color(0.86f, 0.86f, 0.86f) };
-        button.PressedScale = 0.9f;
-        return button;
-    }
 
     /// <summary>The scene's main camera at the origin.</summary>
     public static Camera AddCamera(GameObject root)
