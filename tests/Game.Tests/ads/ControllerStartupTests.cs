@@ -53,6 +53,22 @@ public class ControllerStartupTests
     }
 
     [Fact]
+    public void Without_the_ad_settings_asset_every_format_is_off_and_the_log_says_so()
+    {
+        using var test = new GameTestHost();
+        test.Runtime.Resources.RegisterText(OVAdsSettings.MobileAdsName, "not json {");
+        using var lines = new LogLines();
+        AdsTestKit.Start(test, config => config.BannerPosition = 1);
+        AdsManager.Instance.SetupBannerCollapsibleEvent();
+        AdsManager.Instance.ShowBanner();
+        test.StepSeconds(3);
+
+        Assert.Contains(lines.Sink.Lines, line => line.Message.Contains("every ad format is off", StringComparison.Ordinal));
+        Assert.DoesNotContain(test.Ads.Calls, c => c.Operation.EndsWith("Load", StringComparison.Ordinal) || c.Operation.EndsWith("Create", StringComparison.Ordinal));
+        Assert.False(AdsManager.Instance.IsInterstitialAdsLoaded());
+    }
+
+    [Fact]
     public void With_the_backup_switch_the_backup_loads_first_and_wins_and_a_backup_that_fails_to_display_is_forgotten()
     {
         using var test = new GameTestHost();
@@ -90,6 +106,15 @@ public class ControllerStartupTests
         test.Runtime.Clock.TimeScale = 1f;
         test.StepSeconds(0.25);
         Assert.False(OVAdsEvent.Instance.IsShowingAds);
+    }
+
+    private sealed class LogLines : IDisposable
+    {
+        public LogLines() => Engine.Diagnostics.Log.AddSink(Sink);
+
+        public Engine.Diagnostics.CollectingLogSink Sink { get; } = new();
+
+        public void Dispose() => Engine.Diagnostics.Log.RemoveSink(Sink);
     }
 
     private static int Count(GameTestHost test, string operation) => test.Ads.Calls.Count(c => c.Operation == operation);

@@ -36,9 +36,10 @@ public partial class MAXAdsController
         else RequestInterstitialAds();
     }
 
+    /// <summary>A unit without an id (no ad settings) is off: nothing is asked of the SDK for it.</summary>
     public override void RequestInterstitialAds()
     {
-        if (!m_isInitCompleted || m_isLoadingInterstitial) return;
+        if (!m_isInitCompleted || m_isLoadingInterstitial || m_interstitialAdsID.Length == 0) return;
         m_interstitialInfor = null;
         m_isLoadingInterstitial = true;
         Mediation.Interstitial.Load(m_interstitialAdsID);

@@ -45,7 +45,7 @@ public partial class MAXAdsController
 
     private void LoadRewardedAd()
     {
-        if (!m_isInitCompleted || m_isLoadingRewarded) return;
+        if (!m_isInitCompleted || m_isLoadingRewarded || m_rewardVideoID.Length == 0) return;
         m_isLoadingRewarded = true;
         Mediation.Rewarded.Load(m_rewardVideoID);
         OVAdsEvent.Rewarded.OnAdRequest();

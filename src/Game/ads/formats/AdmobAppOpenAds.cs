@@ -67,6 +67,7 @@ public class AdmobAppOpenAds : OVAdFormat
     {
         if (string.IsNullOrEmpty(m_adID) || m_isAppOpenLoading) return;
         OVAdsEvent.AppOpen.OnAdRequest();
+        // Marked before the call: an SDK that answers inside it finds the load already under way.
         m_isAppOpenLoading = true;
         MobileAds.LoadAppOpenAd(m_adID, new AdRequest(), HandleAppOpenAdsLoad);
     }

@@ -61,8 +61,9 @@ public class MAXAppOpenAds : OVAdFormat
     {
         if (string.IsNullOrEmpty(m_adID) || m_isAppOpenLoading) return;
         OVAdsEvent.AppOpen.OnAdRequest();
-        AppOpen.Load(m_adID);
+        // Marked before the call: an SDK that answers inside it finds the load already under way.
         m_isAppOpenLoading = true;
+        AppOpen.Load(m_adID);
     }
 
     private void OnAppOpenLoaded(string unitId, MediationAdInfo info)
