@@ -41,6 +41,7 @@ public static class GameComposition
         // Made before the first scene, so the active scene it records for the profile's save rule is right from the start.
         _ = OVSceneManager.Instance;
         runtime.Services.Add(new StartupTimings());
+        runtime.Services.Add(StartupSettings.FromEnvironment(environment));
         UITemplates.Register(runtime);
         DrinkTemplates.Register(runtime);
         runtime.Scenes.AfterFirstSceneLoad += Core.UI.OVCoreForceUpdate.Init;

@@ -19,6 +19,7 @@ public static class UITemplates
         AchievementsButtonTemplate.Register(runtime);
         LoadingSceneTemplate.Register(runtime);
         SplashScreenTemplate.Register(runtime);
+        FrameworkSplashTemplate.Register(runtime);
         HomeSceneTemplate.Register(runtime);
     }
 }

@@ -3,8 +3,8 @@ namespace Ruvirev.Template;
 /// <summary>
 /// The framework's own start-up for a first scene, the one the game's start-up grew from: the same framework start
 /// and the same three waits (ads SDK, remote configuration, app-open ad), with its own order and budget. On a later
-/// launch it loads the home scene first and holds it back while it waits; on the first launch it waits and stays
-/// on the first scene, leaving what comes next to the game built on it. Its progress is a fraction that the scene
+/// launch it loads the home scene first and holds it back while it waits; on the first launch it waits and loads
+/// nothing, leaving what comes next to the scene (<see cref="IsFirstLaunchReady"/>). Its progress is a fraction that the scene
 /// shows however it likes; the template shows nothing itself.
 /// </summary>
 public partial class OV_GameInitializer : MonoBehaviour
@@ -12,7 +12,7 @@ public partial class OV_GameInitializer : MonoBehaviour
     private const string LOG_TAG = "[OV_GameInitializer]";
 
     public const float TIME_WAITING = 6.8f;
-    public const float TIME_STEP_WAITING = 0.2f;
+    public const float TIME_STEP_WAITING = StartupWaits.TIME_STEP_WAITING;
     public const float PERCENT_START = 0.15f;
     public const float PERCENT_STARTED = 0.6f;
     public const float PERCENT_FIRST_GAME = 0.8f;
@@ -32,6 +32,9 @@ public partial class OV_GameInitializer : MonoBehaviour
 
     /// <summary>Seconds counted by the remote-configuration and app-open waits together, in the single-precision steps they add.</summary>
     internal float TimeWaiting => m_timeWaiting.Seconds;
+
+    /// <summary>The first launch's waits are over; what opens next is the scene's to choose.</summary>
+    public bool IsFirstLaunchReady { get; private set; }
 
     protected override void Start()
     {
@@ -63,7 +66,8 @@ public partial class OV_GameInitializer : MonoBehaviour
         yield return StartupWaits.WaitForAdsSdk();
         yield return StartupWaits.WaitRemoteConfig(m_timeWaiting);
         if (GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime) yield return StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING);
-        OVLog.LogTag(LOG_TAG, "First launch ready; the first scene stays");
+        IsFirstLaunchReady = true;
+        OVLog.LogTag(LOG_TAG, "First launch ready");
     }
 
     /// <summary>A later launch: the home scene loads and is held back while the waits run, then opens 0.4 s after the progress is full.</summary>

@@ -81,6 +81,33 @@ public sealed class OV_GameInitializerTests : IDisposable
         Assert.Single(events, e => e.StartsWith("game_open(", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Chosen_by_the_settings_the_template_runs_the_splash_shows_its_progress_and_both_launches_reach_home()
+    {
+        var splash = LaunchSplash(m_test);
+        Assert.Null(m_test.Runtime.FindObjectOfType<GameInitializer>());
+        var display = splash.GetComponent<OV_SplashProgress>()!;
+        Assert.True(m_test.StepUntil(() => splash.IsAlive && splash.CurrentLoadingPercent == OV_GameInitializer.PERCENT_FIRST_GAME));
+        m_test.Step();
+        Assert.Equal(("80%", 0.8f), (display.m_txtLoadingPercent.Value, display.m_imgLoadingPercent.FillAmount));
+
+        Assert.True(m_test.StepUntil(() => ShellTestKit.ActiveScene(m_test) == SceneID.LoadingScene, 2000), "the first launch goes on through the loading scene");
+        Assert.True(m_test.StepUntil(() => ShellTestKit.ActiveScene(m_test) == SceneID.MenuHome, 2000));
+
+        using var later = m_test.Restart();
+        LaunchSplash(later);
+        Assert.True(later.StepUntil(() => ShellTestKit.ActiveScene(later) == SceneID.MenuHome, 2000));
+    }
+
+    private static OV_GameInitializer LaunchSplash(GameTestHost test)
+    {
+        test.Runtime.Services.Add(new StartupSettings(UseFrameworkTemplate: true));
+        ShellTestKit.FillMissingScenes(test);
+        test.Host.Boot(SceneID.SplashScreen);
+        test.Step();
+        return test.Runtime.FindObjectOfType<OV_GameInitializer>()!;
+    }
+
     private void NoAppOpenAds() => m_test.Ads.Script(ads.AdsTestKit.APP_OPEN).Fill = false;
 
     private OV_GameInitializer Launch()
