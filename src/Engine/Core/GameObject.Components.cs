@@ -71,6 +71,22 @@ public sealed partial class GameObject
         return found.ToArray();
     }
 
+    /// <summary>As the array form, into <paramref name="results"/> (cleared first), so a caller that keeps its list allocates nothing.</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class
+    {
+        results.Clear();
+        CollectInChildren(this, includeInactive, results);
+    }
+
+    private static void CollectInChildren<T>(GameObject go, bool includeInactive, List<T> results) where T : class
+    {
+        if (includeInactive || go.ActiveInHierarchy || go.IsTemplate)
+            foreach (var c in go.components)
+                if (c is T match && c.IsAlive) results.Add(match);
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++) CollectInChildren(children[i].GameObject, includeInactive, results);
+    }
+
     public T? GetComponentInParent<T>() where T : class
     {
         for (var t = Transform; t is not null; t = t.Parent)

@@ -16,6 +16,7 @@ public sealed class ObjectPool
     private readonly Dictionary<string, PoolEntry> pools = [];
     private readonly Dictionary<GameObject, PoolEntry> owners = [];
     private readonly HashSet<string> reportedUnknown = [];
+    private readonly List<Rigidbody2D> bodies = [];
 
     public ObjectPool(GameRuntime runtime)
     {
@@ -83,11 +84,13 @@ public sealed class ObjectPool
         transform.SetParent(parent, worldPositionStays: false);
         transform.Position = position;
         transform.Rotation = rotationZ;
-        foreach (var body in item.GetComponentsInChildren<Rigidbody2D>(includeInactive: true))
+        item.GetComponentsInChildren(includeInactive: true, bodies);
+        foreach (var body in bodies)
         {
             body.Velocity = Vector2.Zero;
             body.AngularVelocity = 0f;
         }
+        bodies.Clear();
         item.SetActive(true);
         return item;
     }
