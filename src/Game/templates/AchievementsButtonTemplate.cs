@@ -4,19 +4,19 @@ using static Ruvirev.Templates.UITemplateBuilder;
 
 namespace Ruvirev.Templates;
 
-/// <summary>The round trophy button that opens the achievements; a scene places it on its canvas, top right by default.</summary>
+/// <summary>The round trophy button that opens the achievements; a scene places it on its canvas, top left by default.</summary>
 public static class AchievementsButtonTemplate
 {
     public const string PATH = "UI/UI_Button_Achievements";
-    public static readonly Vector2 SIZE = new(190f, 190f);
-    public static readonly Vector2 POSITION = new(-130f, -300f);
+    public static readonly Vector2 SIZE = new(180f, 180f);
+    public static readonly Vector2 POSITION = new(130f, -130f);
 
     public static void Register(GameRuntime runtime) => runtime.Resources.RegisterObject(PATH, () => Build(runtime));
 
-    public static GameObject Build(GameRuntime runtime)
+    public static GameObject Build(GameRuntime runtime, Transform? parent = null)
     {
-        var root = Node(runtime, "UI_Button_Achievements");
-        Place(root, Vector2.One, SIZE, POSITION);
+        var root = Node(runtime, "UI_Button_Achievements", parent);
+        Place(root, new Vector2(0f, 1f), SIZE, POSITION);
         var face = AddImage(root, AchievementArt.Trophy, Color.White);
         var button = root.AddComponent<Button>();
         button.TargetGraphic = face;

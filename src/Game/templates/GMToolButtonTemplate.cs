@@ -9,14 +9,14 @@ public static class GMToolButtonTemplate
 {
     public const string PATH = "UI/UI_Button_GMTool";
     public const string LABEL = "GM";
-    public static readonly Vector2 SIZE = new(170f, 170f);
-    public static readonly Vector2 POSITION = new(120f, -300f);
+    public static readonly Vector2 SIZE = new(150f, 150f);
+    public static readonly Vector2 POSITION = new(130f, -320f);
 
     public static void Register(GameRuntime runtime) => runtime.Resources.RegisterObject(PATH, () => Build(runtime));
 
-    public static GameObject Build(GameRuntime runtime)
+    public static GameObject Build(GameRuntime runtime, Transform? parent = null)
     {
-        var root = Node(runtime, "UI_Button_GMTool");
+        var root = Node(runtime, "UI_Button_GMTool", parent);
         Place(root, new Vector2(0f, 1f), SIZE, POSITION);
         var face = AddImage(root, DebugToolArt.Badge, Color.White);
         var button = root.AddComponent<Button>();

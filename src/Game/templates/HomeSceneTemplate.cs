@@ -6,8 +6,9 @@ using static Ruvirev.Templates.UITemplateBuilder;
 namespace Ruvirev.Templates;
 
 /// <summary>
-/// The home scene's canvas: the sky, the game's name and emblem, the sound and vibration switches, and the big
-/// buttons to play, to make a custom cup and to the mini-game.
+/// The home scene's canvas: the sky, the game's name and emblem, the achievements' trophy, the sound and
+/// vibration switches, the testers' button (shown only in debug mode), and the big buttons to play, to make a
+/// custom cup and to the mini-game.
 /// </summary>
 public static class HomeSceneTemplate
 {
@@ -39,6 +40,8 @@ public static class HomeSceneTemplate
             AddSettingButton(root, home, "ButtonSound", HomeSceneController.SOUND_TOGGLE, IconArt.SoundOn, new Vector2(-320f, -130f)),
             AddSettingButton(root, home, "ButtonVibration", HomeSceneController.VIBRATION_TOGGLE, IconArt.VibrationOn, new Vector2(-130f, -130f)),
         ];
+        AchievementsButtonTemplate.Build(runtime, root.Transform);
+        GMToolButtonTemplate.Build(runtime, root.Transform);
 
         AddButton(root, "ButtonPlay", PLAY_LABEL, BOTTOM, PLAY_SIZE, new Vector2(0f, 700f)).OnClick.AddListener(home.OnButtonPlay);
         AddButton(root, "ButtonZozizu", ZOZIZU_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, 480f), ButtonArt.Orange).OnClick.AddListener(home.OnButtonZozizu);

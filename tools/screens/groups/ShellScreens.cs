@@ -19,7 +19,7 @@ internal sealed class ShellScreens : IScreenGroup
             OVSceneManager.Instance.LoadScene(SceneID.MainGame, () => { }, loadAsync: true);
             stage.At(2, () => EventDispatcher.Instance.PostEvent(OVEventID.LoadSongFailed));
         }, Frames: 20),
-        new("home-sound-on", "the home scene: name, emblem, sound and vibration on, play, custom cup and mini-game", stage => Home(stage)),
+        new("home-sound-on", "the home scene: trophy, name, emblem, sound and vibration on, play, custom cup and mini-game", stage => Home(stage)),
         new("home-sound-off", "the home scene with the sound switched off (struck-through speaker) and vibration off", stage =>
         {
             stage.Runtime.Prefs.SetInt(OVPlayerPrefsDefine.SOUND_STATUS, 0);
