@@ -51,5 +51,6 @@ public static class GameComposition
         runtime.Scenes.Register(SceneID.MainGame, MainGameScene.NAME, MainGameScene.Build);
         runtime.Scenes.Register(SceneID.ZozizuMode, ZozizuModeScene.NAME, ZozizuModeScene.Build);
         runtime.Scenes.Register(SceneID.MenuHome, HomeScene.NAME, HomeScene.Build);
+        runtime.Scenes.Register(SceneID.SelectionScene, SelectionScene.NAME, SelectionScene.Build);
     }
 }

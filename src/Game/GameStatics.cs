@@ -25,5 +25,6 @@ internal static class GameStatics
         Virurar.MainGameManager.CountTopping = 0;
         Virurar.ZozizuModeController.CupSelecting = 0;
         HomeSceneController.ResetStatics();
+        SceneSelectController.ResetStatics();
     }
 }

@@ -7,9 +7,5 @@ public static class HomeScene
 {
     public const string NAME = "MenuHome";
 
-    public static void Build(GameRuntime runtime, Engine.Scenes.Scene scene)
-    {
-        SceneTemplates.Place(runtime, HomeSceneTemplate.PATH);
-        SceneTemplates.Place(runtime, PopUpCanvasTemplate.PATH);
-    }
+    public static void Build(GameRuntime runtime, Engine.Scenes.Scene scene) => SceneTemplates.PlaceWithPopUps(runtime, HomeSceneTemplate.PATH);
 }

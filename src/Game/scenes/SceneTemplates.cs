@@ -13,4 +13,11 @@ public static class SceneTemplates
         }
         return runtime.Instantiate(template);
     }
+
+    /// <summary>Places a scene's objects and, over them, the popup canvas its popups and ads open on.</summary>
+    public static void PlaceWithPopUps(GameRuntime runtime, string path)
+    {
+        Place(runtime, path);
+        Place(runtime, Templates.PopUpCanvasTemplate.PATH);
+    }
 }

@@ -21,5 +21,6 @@ public static class UITemplates
         SplashScreenTemplate.Register(runtime);
         FrameworkSplashTemplate.Register(runtime);
         HomeSceneTemplate.Register(runtime);
+        SelectionSceneTemplate.Register(runtime);
     }
 }

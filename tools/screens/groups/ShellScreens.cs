@@ -1,11 +1,14 @@
 using Ruvirev;
+using Ruvirev.Virurar;
 
 namespace Screens.Groups;
 
 /// <summary>The game's own scenes as a player meets them.</summary>
 internal sealed class ShellScreens : IScreenGroup
 {
-    public IEnumerable<Screen> Screens =>
+    public IEnumerable<Screen> Screens => [.. Scenes, .. DrinkSelect];
+
+    private static IEnumerable<Screen> Scenes =>
     [
         new("splash-mid-load", "the splash half a second into the start-up: name, emblem, LOADING dots, bar at 25%", _ => { }, Frames: 30),
         new("loading-scene", "the loading scene a second into the first scene change of a run, its bar held at 90%", stage =>
@@ -27,6 +30,21 @@ internal sealed class ShellScreens : IScreenGroup
             Home(stage);
         }),
     ];
+
+    /// <summary>The drink select showing each drink of the catalogue in turn, stepped to with the next arrow.</summary>
+    private static IEnumerable<Screen> DrinkSelect => DrinkCatalog.Drinks.Select((drink, index) => new Screen(
+        "select-" + drink.Name.ToLowerInvariant().Replace(' ', '-'),
+        $"the drink select showing {drink.Name}: its picture, its tag, the arrows and the drink button",
+        stage =>
+        {
+            GameManager.Instance.InitializeBasic();
+            stage.FirstScene = SceneID.SelectionScene;
+            stage.At(2, () =>
+            {
+                var select = stage.Runtime.FindObjectOfType<SceneSelectController>()!;
+                for (var i = 0; i < index; i++) select.OnButtonNext();
+            });
+        }));
 
     /// <summary>The home scene as the start-up leaves it: the framework brought up first.</summary>
     private static void Home(ScreenStage stage)
