@@ -5,8 +5,9 @@ namespace Platform.Review;
 
 /// <summary>
 /// The test review sheet, up from the bottom of the window over everything else: a "TEST REVIEW" label, five
-/// stars, "Not now" and "Submit" (which waits for a star). It takes every touch while it is up. When it goes,
-/// by either button or because something destroyed it, it reports the stars sent (0 for none) exactly once.
+/// stars, "Not now" and "Submit" (which waits for a star). It takes every touch while it is up, and the back key
+/// (Escape) waves it away as "Not now" does. When it goes, by either button, the back key or because something
+/// destroyed it, it reports the stars sent (0 for none) exactly once.
 /// </summary>
 public sealed class ReviewSheet : MonoBehaviour
 {
@@ -53,6 +54,11 @@ public sealed class ReviewSheet : MonoBehaviour
     }
 
     public void NotNow() => Close(0);
+
+    protected override void Update()
+    {
+        if (Runtime.Input.BackPressed) NotNow();
+    }
 
     /// <summary>Takes the sheet away without a report (the service was reset).</summary>
     internal void Discard()

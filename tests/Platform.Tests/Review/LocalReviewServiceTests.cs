@@ -63,4 +63,27 @@ public class LocalReviewServiceTests
         Assert.False(owed.IsDone);
         Assert.Empty(service.Calls);
     }
+
+    [Fact]
+    public void The_back_key_waves_the_sheet_away_without_a_rating()
+    {
+        using var test = new TestRuntime();
+        var service = LocalReviewService.Install(test.Runtime);
+        service.AnswerDelaySeconds = 0;
+        var client = service.CreateClient();
+        var request = client.RequestReviewFlow();
+        test.Step(1);
+        var launch = client.LaunchReviewFlow(request.Result);
+        test.Step(2);
+        service.Sheet!.ChooseStars(5);
+
+        var keys = (Engine.Input.ScriptedInputSource)test.Runtime.Input.Source;
+        keys.PressKey(Engine.Input.Key.Escape);
+        test.Step(2);
+
+        Assert.True(launch.IsDone);
+        Assert.Equal(ReviewErrorCode.NoError, launch.Error);
+        Assert.Null(service.Sheet);
+        Assert.Empty(service.Ratings);
+    }
 }
