@@ -64,6 +64,20 @@ public class BannerTests
     }
 
     [Fact]
+    public void A_configuration_the_game_adopts_later_reaches_the_banner()
+    {
+        using var test = new GameTestHost();
+        AdsTestKit.Start(test, config => config.BannerPosition = 1);
+        AdsManager.Instance.ShowBanner();
+        var banner = () => test.Ads.Mediation.Banner.SlotOf(AdsTestKit.BANNER);
+        Assert.True(test.StepUntil(() => banner() is { IsShown: true, AtTop: false }));
+
+        GameManager.Instance.UpdateNewRemoteconfig(new RemoteConfigDataModel { BannerPosition = 2 }, false);
+
+        Assert.True(test.StepUntil(() => banner() is { IsShown: true, AtTop: true }));
+    }
+
+    [Fact]
     public void A_hide_between_the_creation_and_the_load_keeps_the_loaded_banner_hidden()
     {
         using var test = new GameTestHost();
