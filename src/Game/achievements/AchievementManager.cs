@@ -66,10 +66,14 @@ public partial class AchievementManager : SingletonMono<AchievementManager>
         m_isInitialized = true;
     }
 
-    /// <summary>Builds the achievements on their first use in a run; later calls keep what is built.</summary>
+    /// <summary>
+    /// Builds the achievements on their first use in a run; later calls keep what is built, but a game left
+    /// open past midnight still starts the daily achievements again on the first use of the new day.
+    /// </summary>
     public void InitializeOnce()
     {
         if (!m_isInitialized) Initialize();
+        else CheckDailyAchievement();
     }
 
     private void InitializeVariable()

@@ -65,6 +65,25 @@ public class AchievementManagerDailyTests
     }
 
     [Theory]
+    [InlineData(5, false)]
+    [InlineData(20, true)]
+    public void A_game_left_open_past_midnight_starts_the_daily_ones_again_at_the_next_progress(int minutesLater, bool reset)
+    {
+        using var test = GameWithClaimedProgress(Local("2026-12-31T23:50:00"), DateStamp.Format(Local("2026-12-31T23:00:00")));
+        var manager = StartAchievements(test);
+        manager.LogProgress("drinks", saveData: false);
+
+        test.Runtime.Clock.AdvancePaused(minutesLater * 60);
+        test.Step();
+        manager.LogProgress("drinks", saveData: false);
+
+        Assert.Equal(reset ? 1 : 6, manager.GetPropertyValue("daily_drinks"));
+        Assert.Equal(7, manager.GetPropertyValue("drinks"));
+        Assert.Equal(!reset, manager.GetAchievement("thirsty")!.Data.IsClaimed);
+        Assert.True(manager.GetAchievement("drinker")!.Data.IsClaimed);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("yesterday-ish")]
     public void A_missing_or_unreadable_day_stamp_is_set_to_now_without_a_reset(string stamp)
