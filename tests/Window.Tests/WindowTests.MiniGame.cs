@@ -1,5 +1,7 @@
 using Engine.Imaging;
+using Ruvirev;
 using Ruvirev.Art;
+using Ruvirev.MiniGame.Zavavor;
 using Window.Tests.Support;
 
 namespace Window.Tests;
@@ -46,6 +48,27 @@ public sealed partial class WindowTests
         Assert.Equal(probe.GroupSize, scene.Board.numberOfMarkedToDestroy);
         Assert.True(scene.Board.Grid!.IsMarked(tapped.Row, tapped.Column));
         var item = scene.Board.GetNode(tapped.Row, tapped.Column)!.Item!;
+        Assert.Same(item.s_active, item.m_renderer.Sprite);
+        var center = run.Runtime.Rendering.MainCamera!.WorldToScreenPoint(item.Transform.Position);
+        var ring = run.Screenshot.GetPixel((int)center.X, (int)center.Y - 21);
+        Assert.True(ring.R > 230 && ring.G > 230 && ring.B > 230, $"the highlight ring is white, not {ring}");
+    }
+
+    [WindowFact(NeedsInput = true)]
+    public void The_home_scenes_mini_game_button_opens_the_pop_board_through_the_loading_scene_and_a_click_highlights_a_group()
+    {
+        var probe = new MiniGameRoadProbe();
+        using var run = WindowRun.StartGame(SceneID.MenuHome, runtime =>
+        {
+            runtime.AddSystem(probe);
+            runtime.Clock.TimeScale = PopScene.TIME_SCALE;
+        }, 900, PopScene.FRAME_SECONDS);
+
+        Assert.Equal([SceneID.MenuHome, SceneID.LoadingScene, SceneID.Minigame_Pop], probe.Scenes);
+        var board = run.Runtime.FindObjectOfType<PSBoard>()!;
+        var tapped = probe.Tapped!.Value;
+        Assert.Equal(probe.GroupSize, board.numberOfMarkedToDestroy);
+        var item = board.GetNode(tapped.Row, tapped.Column)!.Item!;
         Assert.Same(item.s_active, item.m_renderer.Sprite);
         var center = run.Runtime.Rendering.MainCamera!.WorldToScreenPoint(item.Transform.Position);
         var ring = run.Screenshot.GetPixel((int)center.X, (int)center.Y - 21);

@@ -24,7 +24,8 @@ public sealed class PopTapProbe : MonoBehaviour
         FakeInput.Button(Raylib_cs.Raylib.GetWindowPosition() + new System.Numerics.Vector2(screen.X, screen.Y), down: dealtFrames == 5);
     }
 
-    private static (PopCell, int) Largest(PopGrid grid)
+    /// <summary>The first cell of the board's largest group and the group's size.</summary>
+    public static (PopCell, int) Largest(PopGrid grid)
     {
         var best = (new PopCell(0, 0), 0);
         for (var i = 0; i < grid.Rows; i++)
