@@ -10,6 +10,8 @@ internal sealed class MiniGameScreens : IScreenGroup
     /// <summary>The frame after the first board is dealt: the banner takes 2.5 s.</summary>
     private const int DEALT = 160;
 
+    private const int FAILED_TARGET = 5000;
+
     public IEnumerable<Screen> Screens =>
     [
         new("minigame-stage-banner", "the pop mini-game opening: the level 1 banner slid in over the empty board", Pop, Frames: 50),
@@ -29,6 +31,27 @@ internal sealed class MiniGameScreens : IScreenGroup
         {
             Pop(stage);
             stage.At(DEALT, () => PlayToTheEnd(Board(stage)));
+        }, Frames: DEALT + 120 + 50),
+        new("minigame-bonus", "the board played to its end: the bonus for the blocks left over the board", stage =>
+        {
+            Pop(stage);
+            stage.At(DEALT, () => PlayToTheEnd(Board(stage)));
+        }, Frames: DEALT + 40),
+        new("minigame-next-level-banner", "level 2's banner sliding in after the level-completed banner, over the emptied board", stage =>
+        {
+            Pop(stage);
+            stage.At(DEALT, () => PlayToTheEnd(Board(stage)));
+        }, Frames: DEALT + 120 + 90 + 40),
+        new("minigame-level-failed", "the board played to its end short of its target: the level-failed banner risen over the blocks left", stage =>
+        {
+            Pop(stage);
+            stage.At(DEALT, () =>
+            {
+                // A target this board cannot reach, as a later level's would be.
+                Board(stage).target = FAILED_TARGET;
+                Board(stage).m_txtTarget.Value = FAILED_TARGET.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                PlayToTheEnd(Board(stage));
+            });
         }, Frames: DEALT + 120 + 50),
         new("minigame-continue", "the continue board: five seconds to revive the run with a rewarded ad", stage =>
         {

@@ -176,6 +176,22 @@ public class PSBoardTests
         Assert.Equal(1, scene.Board.level);
     }
 
+    [Fact]
+    public void A_continues_refill_without_any_pair_ends_the_board_at_once()
+    {
+        using var scene = new PopSceneFixture();
+        scene.Board.row = 6;
+        scene.Board.column = 1;
+        scene.StartAndDeal();
+        var before = scene.Board.Score;
+
+        scene.Board.ContinueGame();
+
+        Assert.Equal(1, scene.Board.RemainBlock());
+        Assert.Equal(before + 1980, scene.Board.Score);
+        Assert.Equal("1980 bonus remaining 1 block", scene.Board.m_txtBonus.Value);
+    }
+
     [Theory]
     [InlineData(1, 0, 1000, 0)]
     [InlineData(1, 500, 1000, 5)]
