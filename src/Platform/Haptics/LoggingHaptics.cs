@@ -4,8 +4,8 @@ using Engine.Diagnostics;
 namespace Platform.Haptics;
 
 /// <summary>
-/// Haptics on a desktop, which has no motor: each buzz the game asks for is written to the log and counted, so a
-/// player or a test can see it happened.
+/// Haptics on a desktop, which has no motor: each buzz the game asks for is written to the log, so a player can see
+/// it happened; a test can have the buzzes counted as well.
 /// </summary>
 public sealed class LoggingHaptics : IHaptics
 {
@@ -21,12 +21,15 @@ public sealed class LoggingHaptics : IHaptics
         return haptics;
     }
 
-    /// <summary>Every buzz asked for, oldest first.</summary>
+    /// <summary>Whether buzzes are counted into <see cref="Played"/>; off by default, so a long run keeps no list. Kept by <see cref="Reset"/>.</summary>
+    public bool RecordsPlays { get; set; }
+
+    /// <summary>Every buzz asked for while recording, oldest first.</summary>
     public IReadOnlyList<HapticPreset> Played => played;
 
     public void Play(HapticPreset preset)
     {
-        played.Add(preset);
+        if (RecordsPlays) played.Add(preset);
         Log.Info($"Haptics: {preset} (no vibration motor on this desktop)");
     }
 

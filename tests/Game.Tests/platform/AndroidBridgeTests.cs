@@ -106,6 +106,7 @@ public class AndroidBridgeTests
     {
         using var test = new GameTestHost();
         var haptics = test.Runtime.Services.Get<LoggingHaptics>();
+        haptics.RecordsPlays = true;
         var manager = GameManager.Instance;
         manager.InitializeBasic();
 
