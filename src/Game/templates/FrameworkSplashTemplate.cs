@@ -18,6 +18,7 @@ public static class FrameworkSplashTemplate
         display.m_initializer = initializer;
         display.m_imgLoadingPercent = splash.Bar;
         display.m_txtLoadingPercent = splash.Percent;
+        display.m_txtLoading = splash.Loading;
         return splash.Root;
     }
 }

@@ -64,14 +64,16 @@ public partial class GameInitializer : MonoBehaviour
         }
         m_detalTimeDot = m_dotStep;
         m_indexDot++;
-        var dots = (m_indexDot % 3) switch
-        {
-            0 => TXT_DOT,
-            1 => TXT_DOT + TXT_DOT,
-            _ => TXT_DOT + TXT_DOT + TXT_DOT,
-        };
-        m_txtLoading.Value = TXT_LOADING + dots;
+        m_txtLoading.Value = LoadingText(m_indexDot);
     }
+
+    /// <summary>"LOADING" and the dots of step <paramref name="indexDot"/>: one, two or three, round and round.</summary>
+    public static string LoadingText(int indexDot) => TXT_LOADING + (indexDot % 3) switch
+    {
+        0 => TXT_DOT,
+        1 => TXT_DOT + TXT_DOT,
+        _ => TXT_DOT + TXT_DOT + TXT_DOT,
+    };
 
     /// <summary>A handler a slider of the scene may bind; it changes nothing.</summary>
     public void OnSlideGameLoading(float currentValue)

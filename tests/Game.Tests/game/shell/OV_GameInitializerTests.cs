@@ -91,7 +91,13 @@ public sealed class OV_GameInitializerTests : IDisposable
         m_test.Step();
         Assert.Equal(("80%", 0.8f), (display.m_txtLoadingPercent.Value, display.m_imgLoadingPercent.FillAmount));
 
-        Assert.True(m_test.StepUntil(() => ShellTestKit.ActiveScene(m_test) == SceneID.LoadingScene, 2000), "the first launch goes on through the loading scene");
+        var dots = new HashSet<string>();
+        Assert.True(m_test.StepUntil(() =>
+        {
+            if (splash.IsAlive) dots.Add(display.m_txtLoading.Value);
+            return ShellTestKit.ActiveScene(m_test) == SceneID.LoadingScene;
+        }, 2000), "the first launch goes on through the loading scene");
+        Assert.Equal(["LOADING.", "LOADING..", "LOADING..."], dots.Order(StringComparer.Ordinal));
         Assert.True(m_test.StepUntil(() => ShellTestKit.ActiveScene(m_test) == SceneID.MenuHome, 2000));
 
         using var later = m_test.Restart();
