@@ -1,10 +1,12 @@
+using Ruvirev.Analytics;
 using Ruvirev.Templates;
 
 namespace Ruvirev.Scenes;
 
 /// <summary>
-/// Scene 0: the game's configuration and its analytics start-up, then the splash whose start-up sequence (the
-/// game's, or the framework's template when the settings choose it) brings the framework up and loads the home scene.
+/// Scene 0: the game's configuration, its analytics start-up and the attribution set-up, then the splash whose
+/// start-up sequence (the game's, or the framework's template when the settings choose it) brings the framework up
+/// and loads the home scene.
 /// </summary>
 public static class SplashScreenScene
 {
@@ -14,6 +16,8 @@ public static class SplashScreenScene
     {
         new GameObject(runtime, nameof(OVGameConfig)).AddComponent<OVGameConfig>();
         new GameObject(runtime, nameof(FirebaseManager)).AddComponent<FirebaseManager>();
+        // Set up at once, so the install is reported and what the game reports before its first ad is not dropped.
+        new GameObject(runtime, nameof(OV_MMPManager)).AddComponent<OV_MMPManager>();
         // The first scene hears the address the game was opened with; the manager then lives for the whole run.
         new GameObject(runtime, nameof(OVDeeplinkManager)).AddComponent<OVDeeplinkManager>();
         var useTemplate = runtime.Services.TryGet<StartupSettings>(out var startup) && startup.UseFrameworkTemplate;

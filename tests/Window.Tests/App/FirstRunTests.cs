@@ -17,7 +17,7 @@ public sealed class FirstRunTests
     private const string DisplayRefused = "Failed to open display";
 
     [WindowFact]
-    public void A_fresh_install_reaches_home_with_its_first_open_logged_and_the_second_run_logs_game_open_only()
+    public void A_fresh_install_reaches_home_with_its_first_open_and_the_attribution_start_logged_and_the_second_run_logs_game_open_only()
     {
         using var folder = new TempFolder();
         var data = folder.File("data");
@@ -25,6 +25,7 @@ public sealed class FirstRunTests
         var first = RunGame(data);
         Assert.Contains("startup: home scene's first frame", first, StringComparison.Ordinal);
         Assert.Equal(["game_open", "first_game_open"], OpenEvents(data));
+        Assert.Equal(["initialize", "start"], AttributionKinds(data).Take(2));
         var profile = Json.FromJson<UserDataModel>(new SaveStore(data, new SaveKeySource(data)).Load(GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting));
         Assert.NotNull(profile);
         Assert.Contains("[OVSceneManager] Active scene: MenuHome (2)", File.ReadAllText(Path.Combine(data, "logs", "game.log")), StringComparison.Ordinal);
@@ -76,6 +77,11 @@ public sealed class FirstRunTests
         Assert.NotNull(root);
         return Path.Combine(root.FullName, "src", "App", "bin", configuration, output.Name, "DrinkSim.dll");
     }
+
+    private static List<string> AttributionKinds(string data) =>
+        File.ReadAllLines(Path.Combine(data, "attribution", "events.jsonl"))
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("kind").GetString()!)
+            .ToList();
 
     /// <summary>The game-open events of the analytics log, in order, over every run so far.</summary>
     private static List<string> OpenEvents(string data) =>
