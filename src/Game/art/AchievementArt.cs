@@ -4,16 +4,18 @@ using SkiaSharp;
 
 namespace Ruvirev.Art;
 
-/// <summary>The achievements' pieces: the trophy button, the coin, and the track and fill of a progress bar.</summary>
+/// <summary>The achievements' pieces: the trophy button and its reward dot, the coin, and the track and fill of a progress bar.</summary>
 public static class AchievementArt
 {
     public const int TROPHY_SIZE = 200;
     public const int COIN_SIZE = 72;
+    public const int DOT_SIZE = 64;
     public const int BAR_WIDTH = 480;
     public const int BAR_HEIGHT = 30;
 
     private static readonly Lazy<Sprite> m_trophy = new(PaintTrophy);
     private static readonly Lazy<Sprite> m_coin = new(PaintCoin);
+    private static readonly Lazy<Sprite> m_rewardDot = new(PaintRewardDot);
     private static readonly Lazy<Sprite> m_barTrack = new(() => PaintBar("AchievementBarTrack", UIPalette.TRACK, UIPalette.TRACK));
     private static readonly Lazy<Sprite> m_barFill = new(() => PaintBar("AchievementBarFill", UIPalette.BUTTON_TOP, UIPalette.BUTTON_BOTTOM));
 
@@ -22,6 +24,9 @@ public static class AchievementArt
 
     /// <summary>A gold coin with a raised rim and a star.</summary>
     public static Sprite Coin => m_coin.Value;
+
+    /// <summary>A pink dot with a white "!" and a white ring: a reward is waiting to be claimed.</summary>
+    public static Sprite RewardDot => m_rewardDot.Value;
 
     public static Sprite BarTrack => m_barTrack.Value;
 
@@ -69,6 +74,19 @@ public static class AchievementArt
         star.Close();
         using var white = ArtPaint.Fill(Rgba32.White.WithAlpha(230));
         canvas.DrawPath(star, white);
+    });
+
+    private static Sprite PaintRewardDot() => ArtSprite.Paint("RewardDot", DOT_SIZE, DOT_SIZE, canvas =>
+    {
+        const float center = DOT_SIZE / 2f;
+        const float radius = DOT_SIZE / 2f - 3f;
+        using var ring = ArtPaint.Fill(Rgba32.White);
+        canvas.DrawCircle(center, center, radius, ring);
+        using var face = ArtPaint.Linear(new(0, center - radius), new(0, center + radius), UIPalette.RIBBON_TOP, UIPalette.RIBBON_BOTTOM);
+        canvas.DrawCircle(center, center, radius - 5f, face);
+        using var mark = ArtPaint.Fill(Rgba32.White);
+        canvas.DrawRoundRect(new SKRect(center - 4.5f, center - 17f, center + 4.5f, center + 5f), 4.5f, 4.5f, mark);
+        canvas.DrawCircle(center, center + 13f, 5f, mark);
     });
 
     private static Sprite PaintBar(string name, Rgba32 top, Rgba32 bottom) => ArtSprite.Paint(name, BAR_WIDTH, BAR_HEIGHT, canvas =>

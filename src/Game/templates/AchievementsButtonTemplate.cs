@@ -4,12 +4,16 @@ using static Ruvirev.Templates.UITemplateBuilder;
 
 namespace Ruvirev.Templates;
 
-/// <summary>The round trophy button that opens the achievements; a scene places it on its canvas, top left by default.</summary>
+/// <summary>
+/// The round trophy button that opens the achievements, with a dot on its shoulder while a reward waits; a scene
+/// places it on its canvas, top left by default.
+/// </summary>
 public static class AchievementsButtonTemplate
 {
     public const string PATH = "UI/UI_Button_Achievements";
     public static readonly Vector2 SIZE = new(180f, 180f);
     public static readonly Vector2 POSITION = new(130f, -130f);
+    public static readonly Vector2 DOT_POSITION = new(-44f, -44f);
 
     public static void Register(GameRuntime runtime) => runtime.Resources.RegisterObject(PATH, () => Build(runtime));
 
@@ -21,7 +25,12 @@ public static class AchievementsButtonTemplate
         var button = root.AddComponent<Button>();
         button.TargetGraphic = face;
         button.PressedScale = 0.9f;
+        var dot = Node(root, "RewardWaiting");
+        Place(dot, Vector2.One, new Vector2(AchievementArt.DOT_SIZE, AchievementArt.DOT_SIZE), DOT_POSITION);
+        AddImage(dot, AchievementArt.RewardDot, Color.White).RaycastTarget = false;
+        dot.SetActive(false);
         var opener = root.AddComponent<UIButtonAchievements>();
+        opener.m_objRewardWaiting = dot;
         opener.m_popupTemplate = runtime.Resources.Load<GameObject>(AchievementsPopUpTemplate.PATH);
         button.OnClick.AddListener(opener.OnButtonAchievements);
         return root;

@@ -4,11 +4,20 @@ using Ruvirev.Templates;
 
 namespace Screens.Groups;
 
-/// <summary>The achievements popup over the title scene, with a player's first drinks, toppings and a claimed reward.</summary>
+/// <summary>
+/// The home scene's trophy with a reward waiting, and the achievements popup over the title scene, with a
+/// player's first drinks, toppings and a claimed reward.
+/// </summary>
 internal sealed class AchievementScreens : IScreenGroup
 {
     public IEnumerable<Screen> Screens =>
     [
+        new("home-reward-waiting", "the home scene after a first finished drink: the trophy carries its pink reward dot", stage =>
+        {
+            GameManager.Instance.InitializeBasic();
+            AchievementManager.Instance.LogProgress(AchievementID.DRINK_FINISHED, saveData: false);
+            stage.FirstScene = SceneID.MenuHome;
+        }),
         new("achievements", "the achievements: today's and the lasting goals, progress bars, a Claim button and a claimed one", stage => stage.At(1, () =>
         {
             var achievements = AchievementManager.Instance;

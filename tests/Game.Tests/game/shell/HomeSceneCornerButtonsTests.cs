@@ -28,6 +28,24 @@ public sealed class HomeSceneCornerButtonsTests : IDisposable
         Assert.True(list.Rows["first_sip"].m_btnClaim.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_trophys_dot_shows_while_a_reward_waits_and_goes_with_the_claim()
+    {
+        OpenHome(debugMode: false);
+        var trophy = m_test.Runtime.FindObjectOfType<UIButtonAchievements>()!;
+        Assert.False(trophy.m_objRewardWaiting!.ActiveSelf);
+
+        AchievementManager.Instance.LogProgress(AchievementID.DRINK_FINISHED);
+        OVSceneManager.Instance.LoadScene(SceneID.MenuHome);
+        m_test.StepSeconds(2.5);
+        trophy = m_test.Runtime.FindObjectOfType<UIButtonAchievements>()!;
+        Assert.True(trophy.m_objRewardWaiting!.ActiveSelf);
+
+        Press<UIButtonAchievements>();
+        UIPopUpManager.Instance!.m_listPopUp[0].GetComponent<UIPopUpAchievements>()!.Rows["first_sip"].m_btnClaim.OnClick.Invoke();
+        Assert.False(trophy.m_objRewardWaiting.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
