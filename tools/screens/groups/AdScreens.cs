@@ -1,6 +1,7 @@
 using Engine.Storage;
 using Platform.Ads;
 using Ruvirev;
+using Ruvirev.Virurar;
 
 namespace Screens.Groups;
 
@@ -26,6 +27,11 @@ internal sealed class AdScreens : IScreenGroup
         new("banner-bottom", "the bottom banner over the title scene", stage =>
             Start(stage, config => config.BannerPosition = 1).When(() => AdsManager.Instance.IsInitSDKSuccess, AdsManager.Instance.ShowBanner),
             Frames: 150),
+        new("drink-banner-bottom", "the drink with the bottom banner, its controls and hint kept clear of it", stage =>
+        {
+            Start(stage, config => config.BannerPosition = 1).When(() => AdsManager.Instance.IsInitSDKSuccess, AdsManager.Instance.ShowBanner);
+            stage.FirstScene = SceneID.MainGame;
+        }, Frames: 330),
         new("collapsible-expanded", "the collapsible banner shown expanded in place of the normal banner", stage =>
             Start(stage, config => config.BannerPosition = 1)
                 .When(() => AdsManager.Instance.IsInitSDKSuccess, () =>

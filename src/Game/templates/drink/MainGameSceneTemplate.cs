@@ -10,7 +10,8 @@ namespace Ruvirev.Templates;
 
 /// <summary>
 /// The drink scene: the camera, the background behind the glass, the glass and its drink, and over them the close
-/// button, the drop-down item panel (toppings and backgrounds), a tilt hint, and the end and quit popups.
+/// button, the drop-down item panel (toppings and backgrounds) and a tilt hint on a board that makes room for the
+/// banner, and the end and quit popups.
 /// </summary>
 public static class MainGameSceneTemplate
 {
@@ -45,11 +46,12 @@ public static class MainGameSceneTemplate
         DrinkSceneWiring.Wire(manager, rig);
 
         var ui = Node(runtime, "DrinkCanvas", root.Transform);
-        AddCanvas(ui, 10);
-        AddIconButton(ui, "ButtonClose", DrinkUIArt.Close, new Vector2(0f, 1f), 140f, new Vector2(100f, -100f)).OnClick.AddListener(manager.CheckCloseGame);
-        var items = BuildItemPanel(ui, rig, background);
-        AddIconButton(ui, "ButtonItems", DrinkUIArt.Items, new Vector2(1f, 1f), 140f, new Vector2(-100f, -100f)).OnClick.AddListener(items.OnButtonDropDown);
-        var hint = Node(ui, "Hint");
+        manager.m_uiBanner = BannerRoomTemplate.Add(AddCanvas(ui, 10));
+        var board = manager.m_uiBanner.m_boardResizer!.GameObject;
+        AddIconButton(board, "ButtonClose", DrinkUIArt.Close, new Vector2(0f, 1f), 140f, new Vector2(100f, -100f)).OnClick.AddListener(manager.CheckCloseGame);
+        var items = BuildItemPanel(board, rig, background);
+        AddIconButton(board, "ButtonItems", DrinkUIArt.Items, new Vector2(1f, 1f), 140f, new Vector2(-100f, -100f)).OnClick.AddListener(items.OnButtonDropDown);
+        var hint = Node(board, "Hint");
         Place(hint, BOTTOM, new Vector2(940f, 100f), new Vector2(0f, 80f));
         AddBoard(hint, PanelArt.Field);
         AddLabel(hint, "Text", HINT, 42f, CENTER, new Vector2(880f, 80f), Vector2.Zero);

@@ -39,6 +39,23 @@ public class DrinkAdsTests
         Assert.NotNull(AdsTestKit.Shown(drink.Test));
     }
 
+    /// <summary>The drink's controls keep clear of the banner: the board gives up its height at the bottom for 1, at the top for any other position.</summary>
+    [Theory]
+    [InlineData(0, 0f, 0f)]
+    [InlineData(1, 1f, 0f)]
+    [InlineData(2, 0f, -1f)]
+    public void The_drink_board_makes_room_for_the_banner(int position, float lowerShare, float upperShare)
+    {
+        using var drink = new DrinkFixture(before: test => AdsTestKit.Start(test, config => config.BannerPosition = position));
+        var room = drink.Manager.m_uiBanner!;
+        var height = AdsManager.Instance.GetBannerHeight() / UIExtensions.GetScaleFactor(room.m_mainCanvas!.GameObject.GetComponent<Engine.UI.CanvasScaler>()!);
+
+        Assert.True(height > 0f);
+        Assert.Equal(lowerShare * height, room.m_boardResizer!.OffsetMin.Y, 3);
+        Assert.Equal(upperShare * height, room.m_boardResizer.OffsetMax.Y, 3);
+        Assert.Same(room.m_boardResizer, drink.Find<UIItemsController>().Transform);
+    }
+
     /// <summary>Interstitials between scenes and games, with no waiting: every rule allows one as soon as one is loaded.</summary>
     private static void EveryChance(RemoteConfigDataModel config)
     {
