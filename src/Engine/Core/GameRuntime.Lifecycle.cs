@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine.Diagnostics;
 
 namespace Engine;
@@ -37,30 +38,53 @@ public sealed partial class GameRuntime
         else DisableBehaviour(behaviour);
     }
 
-    /// <summary>Runs the callbacks of a subtree whose activity in the hierarchy just changed.</summary>
+    /// <summary>
+    /// Runs the callbacks of a subtree whose activity in the hierarchy just changed: the root, then the descendants
+    /// reached through objects that are active themselves. Callbacks may add or remove components and children, so
+    /// each level works on a snapshot; the snapshots are pooled arrays, as pooled objects switch on and off every frame.
+    /// </summary>
     internal void OnHierarchyActivationChanged(GameObject root, bool active)
     {
-        foreach (var go in ActiveSubtree(root))
+        if (!active) Routines.StopAllOf(root);
+        var components = Snapshot(root.Components, out var componentCount);
+        try
         {
-            if (!active) Routines.StopAllOf(go);
-            foreach (var component in go.Components.ToArray())
+            for (var i = 0; i < componentCount; i++)
             {
-                if (component is not Behaviour behaviour || !behaviour.IsAlive) continue;
+                if (components[i] is not Behaviour behaviour || !behaviour.IsAlive) continue;
                 if (active) WakeBehaviour(behaviour);
                 else DisableBehaviour(behaviour);
             }
         }
+        finally
+        {
+            Release(components, componentCount);
+        }
+        var children = Snapshot(root.Transform.Children, out var childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+                if (children[i].GameObject.ActiveSelf) OnHierarchyActivationChanged(children[i].GameObject, active);
+        }
+        finally
+        {
+            Release(children, childCount);
+        }
     }
 
-    /// <summary>The root and the descendants reached through objects that are active themselves.</summary>
-    private static IEnumerable<GameObject> ActiveSubtree(GameObject root)
+    private static T[] Snapshot<T>(IReadOnlyList<T> items, out int count)
     {
-        yield return root;
-        foreach (var child in root.Transform.Children.ToArray())
-        {
-            if (!child.GameObject.ActiveSelf) continue;
-            foreach (var go in ActiveSubtree(child.GameObject)) yield return go;
-        }
+        count = items.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++) copy[i] = items[i];
+        return copy;
+    }
+
+    private static void Release<T>(T[] copy, int count)
+    {
+        if (copy.Length == 0) return;
+        Array.Clear(copy, 0, count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 
     /// <summary>Start for every woken behaviour that is now active and enabled, in the order they woke.</summary>
