@@ -28,8 +28,11 @@ public class GlassPhysicsTests
         Assert.True(peanut.m_isPlayeSound, "it splashed into the liquid");
     }
 
-    [Fact]
-    public void Twenty_one_toppings_tilted_back_and_forth_through_120_degrees_for_20_seconds_never_leave_the_glass()
+    // At a low frame rate each frame runs several physics steps, and the tilt jumps further between frames.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void Twenty_one_toppings_tilted_back_and_forth_through_120_degrees_for_20_seconds_never_leave_the_glass(int framesPerSecond)
     {
         using var drink = new DrinkFixture();
         drink.Fill();
@@ -43,10 +46,10 @@ public class GlassPhysicsTests
         var inside = drink.Find<GlassFitter>().Shape.Interior();
         var glass = drink.Manager.m_parentGlass;
 
-        for (var frame = 0; frame < 20 * 60; frame++)
+        for (var frame = 0; frame < 20 * framesPerSecond; frame++)
         {
-            drink.Tilt(120f * MathF.Sin(frame / 60f * MathF.Tau / 5f));
-            drink.Test.Step();
+            drink.Tilt(120f * MathF.Sin(frame / (float)framesPerSecond * MathF.Tau / 5f));
+            drink.Test.Host.Step(1.0 / framesPerSecond);
             foreach (var topping in toppings)
             {
                 // Eaten at the mouth is the one way out.
