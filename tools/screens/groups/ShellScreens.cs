@@ -11,6 +11,8 @@ internal sealed class ShellScreens : IScreenGroup
     private static IEnumerable<Screen> Scenes =>
     [
         new("splash-mid-load", "the splash half a second into the start-up: name, emblem, LOADING dots, bar at 25%", _ => { }, Frames: 30),
+        new("splash-template", "the splash run by the framework's start-up template (VIRURAR_STARTUP=template): its bar and percent at 80% on a first launch", stage =>
+            stage.Runtime.Services.Add(new StartupSettings(UseFrameworkTemplate: true)), Frames: 30),
         new("loading-scene", "the loading scene a second into the first scene change of a run, its bar held at 90%", stage =>
         {
             stage.FirstScene = SceneID.LoadingScene;
