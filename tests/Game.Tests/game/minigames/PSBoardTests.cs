@@ -143,6 +143,46 @@ public class PSBoardTests
     }
 
     [Fact]
+    public void Leaving_while_the_failed_banner_shows_keeps_the_result_board_as_it_was_set_up()
+    {
+        using var scene = new PopSceneFixture();
+        scene.Board.targets = [900_000];
+        scene.StartAndDeal();
+        PlayLargestGroupsToTheEnd(scene, out _);
+        scene.StepSeconds(2.1);
+        Assert.True(scene.Board.m_txtLevelFailed.ActiveSelf);
+
+        scene.Ui.OnButtonExitGame();
+        scene.StepSeconds(2.5);
+
+        Assert.Equal("New Best Score!", scene.Ui.m_boardEndGame.m_txtBestScore.Value);
+        Assert.True(scene.Ui.m_boardEndGame.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(2.1)]
+    [InlineData(2.1 + 1.5 + 1.0)]
+    public void Leaving_after_a_passed_board_starts_nothing_behind_the_result_board(double secondsAfterTheEnd)
+    {
+        using var scene = new PopSceneFixture();
+        scene.Board.targets = [100, 900_000];
+        scene.StartAndDeal();
+        PlayLargestGroupsToTheEnd(scene, out _);
+        scene.StepSeconds(secondsAfterTheEnd);
+        var level = scene.Board.level;
+        var blocks = scene.Board.RemainBlock();
+
+        scene.Ui.OnButtonExitGame();
+        scene.StepSeconds(8.0);
+
+        Assert.Equal(level, scene.Board.level);
+        Assert.Equal(blocks, scene.Board.RemainBlock());
+        Assert.False(scene.Board.m_txtLevelCompleted.ActiveSelf || scene.Board.m_txtLevelFailed.ActiveSelf, "no level banner over the result board");
+        Assert.True(scene.Ui.m_boardEndGame.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_board_dealt_without_any_pair_ends_at_once_instead_of_waiting_for_a_tap()
     {
         using var scene = new PopSceneFixture();

@@ -85,6 +85,7 @@ public partial class PSBoard
     private IEnumerator DealAfterBanner()
     {
         yield return new WaitForSeconds(DEAL_DELAY);
+        if (RunIsOver) yield break;
         if (level == 1) GenerateBoard();
         else Reset();
         CheckStatus();

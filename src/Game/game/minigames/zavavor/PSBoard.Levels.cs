@@ -46,6 +46,7 @@ public partial class PSBoard
     /// <summary>The run's total against the level's target: the next level, or the end of the run.</summary>
     private void CheckGameOver()
     {
+        if (RunIsOver) return;
         if (Score >= target) ClearBoard();
         else StartCoroutine(LevelFailed());
     }
@@ -65,6 +66,7 @@ public partial class PSBoard
         Rise(m_txtLevelCompleted, new Vector3(1f, 1f, 0f));
         yield return new WaitForSeconds(1.5f);
         m_txtLevelCompleted.SetActive(false);
+        if (RunIsOver) yield break;
         // Between levels an interstitial may show behind the ad-break screen, which starts the next level when it closes.
         var ads = AdsManager.Instance;
         var showsAd = GameManager.Instance.RemoteConfigData.InterstitialShowBetweenGame && ads.IsInterstitialAdsLoaded() &&
@@ -88,7 +90,7 @@ public partial class PSBoard
         }
         yield return new WaitForSeconds(2f);
         m_txtLevelFailed.SetActive(false);
-        LoseGame(false);
+        if (!RunIsOver) LoseGame(false);
     }
 
     public void NextLevelCallback()
@@ -100,6 +102,12 @@ public partial class PSBoard
         CallStageText(PopLevels.StageText(level, target));
         TrackingManager.Instance.LogLevelStart(1);
     }
+
+    /// <summary>
+    /// The player left for the result board. The level's own steps still under way (a verdict, the next level, a
+    /// deal) then stop, so nothing starts behind the result board and the run does not end a second time.
+    /// </summary>
+    private bool RunIsOver => CurrentGameState == MiniGameState.GameOver;
 
     /// <summary>A level banner comes up at half size from the centre of the view and rises while it grows.</summary>
     private static void Rise(GameObject banner, Vector3 scale)
