@@ -6,9 +6,9 @@ using static Ruvirev.Templates.UITemplateBuilder;
 namespace Ruvirev.Templates;
 
 /// <summary>
-/// The home scene's canvas: the sky, the game's name and emblem, the achievements' trophy, the sound and
-/// vibration switches, the testers' button (shown only in debug mode), and the big buttons to play, to make a
-/// custom cup and to the mini-game.
+/// The home scene's canvas: the sky, and on the board that makes room for the banner the game's name and emblem,
+/// the achievements' trophy, the sound and vibration switches, the testers' button (shown only in debug mode), and
+/// the big buttons to play, to make a custom cup and to the mini-game.
 /// </summary>
 public static class HomeSceneTemplate
 {
@@ -29,23 +29,24 @@ public static class HomeSceneTemplate
         AddCanvas(root, 0);
         AddBackdrop(root);
         var home = root.AddComponent<HomeSceneController>();
+        var board = AddBannerRoom(root);
 
-        AddTitle(root, "Title", SplashScreenTemplate.TITLE, 170f, TOP, new Vector2(900f, 220f), new Vector2(0f, -330f));
-        AddLogo(root, new Vector2(0f, 190f), 600f);
+        AddTitle(board, "Title", SplashScreenTemplate.TITLE, 170f, TOP, new Vector2(900f, 220f), new Vector2(0f, -330f));
+        AddLogo(board, new Vector2(0f, 190f), 600f);
 
         home.m_toggleStateSound = [IconArt.SoundOn, IconArt.SoundOff];
         home.m_toggleStateVibration = [IconArt.VibrationOn, IconArt.VibrationOff];
         home.m_arrayToggles =
         [
-            AddSettingButton(root, home, "ButtonSound", HomeSceneController.SOUND_TOGGLE, IconArt.SoundOn, new Vector2(-320f, -130f)),
-            AddSettingButton(root, home, "ButtonVibration", HomeSceneController.VIBRATION_TOGGLE, IconArt.VibrationOn, new Vector2(-130f, -130f)),
+            AddSettingButton(board, home, "ButtonSound", HomeSceneController.SOUND_TOGGLE, IconArt.SoundOn, new Vector2(-320f, -130f)),
+            AddSettingButton(board, home, "ButtonVibration", HomeSceneController.VIBRATION_TOGGLE, IconArt.VibrationOn, new Vector2(-130f, -130f)),
         ];
-        AchievementsButtonTemplate.Build(runtime, root.Transform);
-        GMToolButtonTemplate.Build(runtime, root.Transform);
+        AchievementsButtonTemplate.Build(runtime, board.Transform);
+        GMToolButtonTemplate.Build(runtime, board.Transform);
 
-        AddButton(root, "ButtonPlay", PLAY_LABEL, BOTTOM, PLAY_SIZE, new Vector2(0f, 700f)).OnClick.AddListener(home.OnButtonPlay);
-        AddButton(root, "ButtonZozizu", ZOZIZU_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, 480f), ButtonArt.Orange).OnClick.AddListener(home.OnButtonZozizu);
-        AddButton(root, "ButtonMiniGame", MINI_GAME_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, 280f), ButtonArt.Blue).OnClick.AddListener(home.OnButtonMiniGame);
+        AddButton(board, "ButtonPlay", PLAY_LABEL, BOTTOM, PLAY_SIZE, new Vector2(0f, 700f)).OnClick.AddListener(home.OnButtonPlay);
+        AddButton(board, "ButtonZozizu", ZOZIZU_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, 480f), ButtonArt.Orange).OnClick.AddListener(home.OnButtonZozizu);
+        AddButton(board, "ButtonMiniGame", MINI_GAME_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(0f, 280f), ButtonArt.Blue).OnClick.AddListener(home.OnButtonMiniGame);
         return root;
     }
 

@@ -7,9 +7,9 @@ using static Ruvirev.Templates.UITemplateBuilder;
 namespace Ruvirev.Templates;
 
 /// <summary>
-/// The drink select's canvas: the sky, a title ribbon, the back button, a board showing one drink's picture with its
-/// name tag, the arrows either side of it and the button that pours the chosen drink. One carousel entry per drink
-/// of the drink catalogue.
+/// The drink select's canvas: the sky, and on the board that makes room for the banner a title ribbon, the back
+/// button, a card showing one drink's picture with its name tag, the arrows either side of it and the button that
+/// pours the chosen drink. One carousel entry per drink of the drink catalogue.
 /// </summary>
 public static class SelectionSceneTemplate
 {
@@ -32,8 +32,9 @@ public static class SelectionSceneTemplate
         AddBackdrop(root);
         var select = root.AddComponent<SceneSelectController>();
         select.m_arrayGlass = [.. DrinkCatalog.Drinks.Select(Entry)];
+        var board = AddBannerRoom(root);
 
-        var ribbon = Node(root, "Title");
+        var ribbon = Node(board, "Title");
         Place(ribbon, TOP, new Vector2(720f, 160f), new Vector2(0f, -300f));
         AddBoard(ribbon, PanelArt.Ribbon);
         var title = Node(ribbon, "Text");
@@ -41,9 +42,9 @@ public static class SelectionSceneTemplate
         ((RectTransform)title.Transform).OffsetMin = new Vector2(36f, 10f);
         ((RectTransform)title.Transform).OffsetMax = new Vector2(-36f, -6f);
         AddText(title, TITLE, 70f, UIPalette.TEXT_LIGHT);
-        AddIconButton(root, "ButtonBack", IconArt.Previous, new Vector2(0f, 1f), 160f, new Vector2(120f, -120f)).OnClick.AddListener(select.OnButtonBack);
+        AddIconButton(board, "ButtonBack", IconArt.Previous, new Vector2(0f, 1f), 160f, new Vector2(120f, -120f)).OnClick.AddListener(select.OnButtonBack);
 
-        var card = Node(root, "Card");
+        var card = Node(board, "Card");
         Place(card, CENTER, CARD_SIZE, new Vector2(0f, CARD_Y));
         AddBoard(card, PanelArt.Board);
         var holder = Node(card, "Picture");
@@ -67,7 +68,9 @@ public static class SelectionSceneTemplate
         AddIconButton(card, "ButtonPrevious", IconArt.Previous, new Vector2(0f, 0.5f), 180f, new Vector2(-20f, 90f)).OnClick.AddListener(select.OnButtonPrevious);
         AddIconButton(card, "ButtonNext", IconArt.Next, new Vector2(1f, 0.5f), 180f, new Vector2(20f, 90f)).OnClick.AddListener(select.OnButtonNext);
 
-        AddButton(root, "ButtonDrink", DRINK_LABEL, BOTTOM, new Vector2(720f, 220f), new Vector2(0f, 240f)).OnClick.AddListener(select.OnButtonDrink);
+        // The ribbon lies over the card's top edge when a top banner pushes it down onto the card.
+        ribbon.Transform.SetAsLastSibling();
+        AddButton(board, "ButtonDrink", DRINK_LABEL, BOTTOM, new Vector2(720f, 220f), new Vector2(0f, 240f)).OnClick.AddListener(select.OnButtonDrink);
         return root;
     }
 

@@ -5,7 +5,7 @@ using static Ruvirev.Templates.UITemplateBuilder;
 
 namespace Ruvirev.Templates;
 
-/// <summary>Pieces the game's own screens share: the bubbly sky, the glass emblem, lifted titles and the loading bar.</summary>
+/// <summary>Pieces the game's own screens share: the bubbly sky, the banner room, the glass emblem, lifted titles and the loading bar.</summary>
 public static class ShellTemplateBuilder
 {
     private static readonly Color TITLE_SHADOW = Color.Hex("#5A2A6E").WithAlpha(0.35f);
@@ -20,6 +20,33 @@ public static class ShellTemplateBuilder
         Stretch(bubbles, BubbleDrift.REACH);
         AddImage(bubbles, BackdropArt.Bubbles, Color.White).RaycastTarget = false;
         bubbles.AddComponent<BubbleDrift>();
+    }
+
+    /// <summary>
+    /// The board a screen's content sits on, over the whole canvas until the screen starts; then it gives up the
+    /// banner's height on the side the ads place the banner, so no button lies under it. Returns the board.
+    /// </summary>
+    public static GameObject AddBannerRoom(GameObject root)
+    {
+        var board = Node(root, "Board");
+        var room = root.AddComponent<UIBannerAutoResize>();
+        room.m_mainCanvas = root.GetComponent<Canvas>();
+        room.m_boardResizer = Stretch(board);
+        room.m_topAd = AddBannerSpacer(root, "TopAd", 1f);
+        room.m_bottomAd = AddBannerSpacer(root, "BottomAd", 0f);
+        return board;
+    }
+
+    /// <summary>An empty strip across the canvas at its top (<paramref name="edge"/> 1) or bottom (0), as tall as the banner once the screen starts.</summary>
+    private static RectTransform AddBannerSpacer(GameObject root, string name, float edge)
+    {
+        var rt = (RectTransform)Node(root, name).Transform;
+        rt.AnchorMin = new Vector2(0f, edge);
+        rt.AnchorMax = new Vector2(1f, edge);
+        rt.Pivot = new Vector2(0.5f, edge);
+        rt.SizeDelta = Vector2.Zero;
+        rt.AnchoredPosition = Vector2.Zero;
+        return rt;
     }
 
     /// <summary>The glass emblem, <paramref name="height"/> canvas units tall, centred at <paramref name="position"/> from the middle.</summary>

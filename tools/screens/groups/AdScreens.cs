@@ -63,7 +63,7 @@ internal sealed class AdScreens : IScreenGroup
     ];
 
     /// <summary>The built-in configuration as <paramref name="configure"/> shapes it, the SDKs as <paramref name="script"/> sets them, then the ads' start-up.</summary>
-    private static AdScreenScript Start(ScreenStage stage, Action<RemoteConfigDataModel>? configure = null, Action<LocalAdsNetwork>? script = null)
+    internal static AdScreenScript Start(ScreenStage stage, Action<RemoteConfigDataModel>? configure = null, Action<LocalAdsNetwork>? script = null)
     {
         var runtime = stage.Runtime;
         if (configure is not null)

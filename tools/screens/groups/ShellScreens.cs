@@ -31,6 +31,10 @@ internal sealed class ShellScreens : IScreenGroup
             stage.Runtime.Prefs.SetInt(OVPlayerPrefsDefine.VIBRATION_STATUS, 0);
             Home(stage);
         }),
+        new("home-banner-bottom", "the home scene over a bottom test banner, its board lifted clear of it", stage =>
+            WithBanner(stage, SceneID.MenuHome, bottom: true), Frames: 150),
+        new("select-banner-top", "the drink select under a top test banner, its board pushed down clear of it", stage =>
+            WithBanner(stage, SceneID.SelectionScene, bottom: false), Frames: 150),
     ];
 
     /// <summary>The drink select showing each drink of the catalogue in turn, stepped to with the next arrow.</summary>
@@ -47,6 +51,13 @@ internal sealed class ShellScreens : IScreenGroup
                 for (var i = 0; i < index; i++) select.OnButtonNext();
             });
         }));
+
+    /// <summary>The scene with the configuration's banner at the bottom (position 1) or the top (2), shown once the ads SDK is up.</summary>
+    private static void WithBanner(ScreenStage stage, int scene, bool bottom)
+    {
+        AdScreens.Start(stage, config => config.BannerPosition = bottom ? 1 : 2).When(() => AdsManager.Instance.IsInitSDKSuccess, AdsManager.Instance.ShowBanner);
+        stage.FirstScene = scene;
+    }
 
     /// <summary>The home scene as the start-up leaves it: the framework brought up first.</summary>
     private static void Home(ScreenStage stage)
