@@ -1,6 +1,12 @@
 using Engine.Hosting;
 using Game.Tests.Support;
+using Platform.Ads;
+using Platform.Analytics;
+using Platform.Attribution;
+using Platform.Audio;
+using Platform.Bridge;
 using Platform.Pooling;
+using Platform.Review;
 using Platform.SaveStore;
 using Platform.Tweening;
 using Ruvirev;
@@ -52,5 +58,42 @@ public class GameCompositionTests
         Assert.NotNull(Pools.Of(second.Runtime));
         Assert.Same(second.SaveStore, second.Runtime.Services.Get<ISaveStore>());
         Assert.NotNull(second.Runtime.Resources.Load<Engine.GameObject>(PopUpCanvasTemplate.PATH));
+    }
+
+    [Fact]
+    public void The_shipped_composition_keeps_no_call_log_however_long_it_runs()
+    {
+        var folder = Directory.CreateTempSubdirectory("virurar-compose-").FullName;
+        try
+        {
+            var host = new HeadlessHost(new Engine.RuntimeOptions { DataFolder = folder });
+            GameComposition.Compose(host.Runtime, new GameOverrides { Environment = _ => null });
+            var runtime = host.Runtime;
+            host.Boot();
+            host.StepFrames(3);
+
+            var audio = AudioSystem.Of(runtime);
+            audio.PlayOneShot("event:/Master/button_sound");
+            runtime.App.OpenUrl("https://example.com/");
+            var attribution = (LocalAttributionService)runtime.Services.Get<IAttributionService>();
+            attribution.LogEvent("af_level", null);
+            var analytics = runtime.Services.Get<LocalAnalyticsService>();
+            analytics.LogEvent("level_start");
+            host.StepFrames(3);
+
+            Assert.False(audio.RecordsCalls);
+            Assert.Empty(audio.Calls);
+            Assert.False(runtime.App.RecordsRequestedUrls);
+            Assert.Empty(runtime.App.RequestedUrls);
+            Assert.Empty(attribution.Calls);
+            Assert.Empty(analytics.Calls);
+            Assert.Empty(LocalAdsNetwork.Of(runtime).Calls);
+            Assert.Empty(runtime.Services.Get<LocalReviewService>().Calls);
+            Assert.Empty(runtime.Services.Get<DesktopBridge>().Calls);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

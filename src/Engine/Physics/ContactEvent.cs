@@ -1,11 +1,4 @@
 namespace Engine.Physics;
 
-internal enum ContactEventKind
-{
-    Enter,
-    Stay,
-    Exit,
-}
-
 /// <summary>One contact callback to send once the step is over.</summary>
 internal readonly record struct ContactEvent(ContactPair Pair, ContactEventKind Kind);

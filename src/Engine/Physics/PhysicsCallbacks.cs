@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Engine.Physics;
 
 /// <summary>Which contact and pointer callbacks a behaviour type overrides, so delivery skips the others.</summary>
@@ -17,22 +14,4 @@ internal enum PhysicsCallbacks
     OnMouseDown = 1 << 6,
     OnMouseUp = 1 << 7,
     OnMouseUpAsButton = 1 << 8,
-}
-
-internal static class PhysicsCallbackCache
-{
-    private static readonly ConcurrentDictionary<Type, PhysicsCallbacks> Masks = new();
-
-    public static PhysicsCallbacks For(Type type) => Masks.GetOrAdd(type, Compute);
-
-    private static PhysicsCallbacks Compute(Type type)
-    {
-        var mask = PhysicsCallbacks.None;
-        foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
-        {
-            if (method.DeclaringType == typeof(MonoBehaviour) || method.GetBaseDefinition().DeclaringType != typeof(MonoBehaviour)) continue;
-            if (Enum.TryParse<PhysicsCallbacks>(method.Name, out var flag)) mask |= flag;
-        }
-        return mask;
-    }
 }

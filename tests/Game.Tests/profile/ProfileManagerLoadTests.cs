@@ -18,6 +18,7 @@ public class ProfileManagerLoadTests
         WrongKey,
         EmptyText,
         NotJson,
+        NotJsonWithBrace,
         JsonNull,
         EmptyObject,
         ExtraKey,
@@ -31,6 +32,7 @@ public class ProfileManagerLoadTests
     [InlineData(SavedFile.WrongKey, true, true, "", 0)]
     [InlineData(SavedFile.EmptyText, true, true, "", 0)]
     [InlineData(SavedFile.NotJson, true, true, "", 0)]
+    [InlineData(SavedFile.NotJsonWithBrace, true, true, "", 0)]
     [InlineData(SavedFile.JsonNull, true, true, "", 0)]
     [InlineData(SavedFile.EmptyObject, false, false, "", 0)]
     [InlineData(SavedFile.ExtraKey, false, false, "Bo", 12)]
@@ -92,6 +94,10 @@ public class ProfileManagerLoadTests
                 break;
             case SavedFile.NotJson:
                 Store(test, "Name=Bo");
+                break;
+            case SavedFile.NotJsonWithBrace:
+                // The parser's message quotes the text, and a logged brace once threw out of the load.
+                Store(test, "nope {");
                 break;
             case SavedFile.JsonNull:
                 Store(test, "null");
