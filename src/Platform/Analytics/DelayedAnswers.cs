@@ -13,7 +13,10 @@ namespace Platform.Analytics;
 internal sealed class DelayedAnswers : IFrameSystem
 {
     private readonly GameRuntime runtime;
+    private static readonly Comparison<Pending> ByDueThenSequence = (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence);
+
     private readonly List<Pending> pending = [];
+    private readonly List<Pending> due = [];
     private readonly SerialWorkQueue worker;
     private long sequence;
     private int generation;
@@ -54,11 +57,20 @@ internal sealed class DelayedAnswers : IFrameSystem
     public void Run(GameRuntime runtime)
     {
         if (pending.Count == 0) return;
+        // Runs every frame while answers wait, so it sorts them out without allocating.
         var now = runtime.Clock.RealtimeSinceStartup;
-        var due = pending.Where(p => p.Due <= now).OrderBy(p => p.Due).ThenBy(p => p.Sequence).ToList();
+        var kept = 0;
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var item = pending[i];
+            if (item.Due <= now) due.Add(item);
+            else pending[kept++] = item;
+        }
         if (due.Count == 0) return;
-        pending.RemoveAll(p => p.Due <= now);
+        pending.RemoveRange(kept, pending.Count - kept);
+        due.Sort(ByDueThenSequence);
         foreach (var item in due) HandToWorker(item);
+        due.Clear();
     }
 
     private void HandToWorker(Pending item)
