@@ -6,7 +6,7 @@ namespace Ruvirev.Art;
 
 /// <summary>
 /// Round white badges with a plum glyph, for the small buttons of the game's screens: sound and vibration on and
-/// off (off is the glyph greyed and struck through), and the arrows of the drink carousel.
+/// off (off is the glyph greyed and struck through), the arrows of the drink carousel and the way back home.
 /// </summary>
 public static class IconArt
 {
@@ -32,6 +32,7 @@ public static class IconArt
     }));
     private static readonly Lazy<Sprite> m_next = new(() => Badge("ArrowNext", canvas => Chevron(canvas, 1f)));
     private static readonly Lazy<Sprite> m_previous = new(() => Badge("ArrowPrevious", canvas => Chevron(canvas, -1f)));
+    private static readonly Lazy<Sprite> m_home = new(() => Badge("Home", House));
 
     public static Sprite SoundOn => m_soundOn.Value;
 
@@ -44,6 +45,8 @@ public static class IconArt
     public static Sprite Next => m_next.Value;
 
     public static Sprite Previous => m_previous.Value;
+
+    public static Sprite Home => m_home.Value;
 
     private static Sprite Badge(string name, Action<SKCanvas> glyph) => ArtSprite.Paint(name, SIZE, SIZE, canvas =>
     {
@@ -112,5 +115,22 @@ public static class IconArt
         path.LineTo(CENTER + 24f * direction, CENTER);
         path.LineTo(CENTER - 18f * direction, 154);
         canvas.DrawPath(path, chevron);
+    }
+
+    /// <summary>A house: a roof over a body with a door cut out.</summary>
+    private static void House(SKCanvas canvas)
+    {
+        using var roofLine = Line(GLYPH, 16f);
+        using var roof = new SKPath();
+        roof.MoveTo(54, 112);
+        roof.LineTo(CENTER, 58);
+        roof.LineTo(166, 112);
+        canvas.DrawPath(roof, roofLine);
+        using var body = new SKPath();
+        body.AddRoundRect(SKRect.Create(72, 100, 76, 62), 10, 10);
+        body.AddRoundRect(SKRect.Create(95, 120, 30, 42), 8, 8);
+        body.FillType = SKPathFillType.EvenOdd;
+        using var fill = ArtPaint.Fill(GLYPH);
+        canvas.DrawPath(body, fill);
     }
 }

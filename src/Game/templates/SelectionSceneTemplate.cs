@@ -42,7 +42,7 @@ public static class SelectionSceneTemplate
         ((RectTransform)title.Transform).OffsetMin = new Vector2(36f, 10f);
         ((RectTransform)title.Transform).OffsetMax = new Vector2(-36f, -6f);
         AddText(title, TITLE, 70f, UIPalette.TEXT_LIGHT);
-        AddIconButton(board, "ButtonBack", IconArt.Previous, new Vector2(0f, 1f), 160f, new Vector2(120f, -120f)).OnClick.AddListener(select.OnButtonBack);
+        AddIconButton(board, "ButtonBack", IconArt.Home, new Vector2(0f, 1f), 160f, new Vector2(120f, -120f)).OnClick.AddListener(select.OnButtonBack);
 
         var card = Node(board, "Card");
         Place(card, CENTER, CARD_SIZE, new Vector2(0f, CARD_Y));
