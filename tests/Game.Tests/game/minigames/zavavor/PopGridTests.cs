@@ -1,7 +1,7 @@
 using Ruvirev.MiniGame.Zavavor;
-using static Game.Tests.game.minigames.PopGridFixture;
+using static Game.Tests.game.minigames.zavavor.PopGridFixture;
 
-namespace Game.Tests.game.minigames;
+namespace Game.Tests.game.minigames.zavavor;
 
 public class PopGridTests
 {

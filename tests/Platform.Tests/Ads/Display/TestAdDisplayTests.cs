@@ -7,7 +7,7 @@ using Platform.Ads.Display;
 using Platform.Ads.Mediation;
 using Platform.Tests.Support;
 
-namespace Platform.Tests.Ads;
+namespace Platform.Tests.Ads.Display;
 
 /// <summary>A full-screen test ad sends the game to the background as a phone does, takes every press and the back key, and gives the game back.</summary>
 public class TestAdDisplayTests

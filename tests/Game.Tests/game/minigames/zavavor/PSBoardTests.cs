@@ -3,9 +3,9 @@ using Ruvirev;
 using Ruvirev.MiniGame;
 using Ruvirev.MiniGame.Zavavor;
 using Ruvirev.Scenes;
-using static Game.Tests.game.minigames.PopGridFixture;
+using static Game.Tests.game.minigames.zavavor.PopGridFixture;
 
-namespace Game.Tests.game.minigames;
+namespace Game.Tests.game.minigames.zavavor;
 
 public class PSBoardTests
 {

@@ -1,6 +1,6 @@
 using Ruvirev.MiniGame.Zavavor;
 
-namespace Game.Tests.game.minigames;
+namespace Game.Tests.game.minigames.zavavor;
 
 /// <summary>
 /// Follows every block of a grid by identity through the reported changes, as the board's block objects do, and

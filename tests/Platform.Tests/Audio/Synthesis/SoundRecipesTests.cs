@@ -1,7 +1,7 @@
 using Platform.Audio;
 using Platform.Audio.Synthesis;
 
-namespace Platform.Tests.Audio;
+namespace Platform.Tests.Audio.Synthesis;
 
 /// <summary>Every generated sound is sane: finite, within full scale, audible, clean at its edges and at its loop point.</summary>
 public class SoundRecipesTests

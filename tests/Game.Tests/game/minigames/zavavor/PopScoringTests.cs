@@ -1,6 +1,6 @@
 using Ruvirev.MiniGame.Zavavor;
 
-namespace Game.Tests.game.minigames;
+namespace Game.Tests.game.minigames.zavavor;
 
 public class PopScoringTests
 {

@@ -1,6 +1,6 @@
 using Ruvirev.MiniGame.Zavavor;
 
-namespace Game.Tests.game.minigames;
+namespace Game.Tests.game.minigames.zavavor;
 
 /// <summary>Pop grids for tests: drawn from rows of digits, or from a seeded source; and the checks every grid must pass.</summary>
 internal static class PopGridFixture
