@@ -104,7 +104,7 @@ public class JsonTests
     [Fact]
     public void FieldsAreWrittenInDeclarationOrderBaseFirst()
     {
-        using var document = JsonDocument.Parse(Json.ToJson(new DerivedRecord()));
+        using var document = JsonDocument.Parse(Json.ToJson(new InheritedRecords.Derived()));
 
         var names = document.RootElement.EnumerateObject().Select(p => p.Name);
 

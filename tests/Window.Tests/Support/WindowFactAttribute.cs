@@ -12,25 +12,3 @@ public sealed class WindowFactAttribute : FactAttribute
         init => Skip = WindowSkip.Reason(value);
     }
 }
-
-/// <summary>A test with cases, each opening a real window; skipped like <see cref="WindowFactAttribute"/>.</summary>
-public sealed class WindowTheoryAttribute : TheoryAttribute
-{
-    public WindowTheoryAttribute() => Skip = WindowSkip.Reason(needsInput: false);
-
-    /// <inheritdoc cref="WindowFactAttribute.NeedsInput"/>
-    public bool NeedsInput
-    {
-        get => false;
-        init => Skip = WindowSkip.Reason(value);
-    }
-}
-
-internal static class WindowSkip
-{
-    /// <summary>Why a window test cannot run here, or null when it can.</summary>
-    public static string? Reason(bool needsInput) =>
-        !Display.Available ? Display.SkipReason
-        : needsInput && !FakeInput.Available ? FakeInput.SkipReason
-        : null;
-}

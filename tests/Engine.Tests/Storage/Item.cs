@@ -1,0 +1,7 @@
+namespace Engine.Tests.Storage;
+
+public class Item
+{
+    public string id = "";
+    public int[] counts = [];
+}

@@ -1,0 +1,7 @@
+namespace Engine.Tests.Storage;
+
+public enum Mood
+{
+    Calm = 0,
+    Happy = 3,
+}
