@@ -68,12 +68,30 @@ public partial class AchievementManager : SingletonMono<AchievementManager>
 
     /// <summary>
     /// Builds the achievements on their first use in a run; later calls keep what is built, but a game left
-    /// open past midnight still starts the daily achievements again on the first use of the new day.
+    /// open for long still counts its play days and starts the daily achievements again on the first use of a
+    /// new day.
     /// </summary>
     public void InitializeOnce()
     {
-        if (!m_isInitialized) Initialize();
-        else CheckDailyAchievement();
+        if (!m_isInitialized)
+        {
+            Initialize();
+            return;
+        }
+        CountDaysPlayed();
+        CheckDailyAchievement();
+    }
+
+    /// <summary>
+    /// The profile counts a play day at launch once 24 hours have passed since the last counted one; a game
+    /// that stays open asks its counter again here, so the days it is left open count too.
+    /// </summary>
+    private void CountDaysPlayed()
+    {
+        var profile = ProfileManager.Instance;
+        profile.CountRealDayPlayedGame();
+        var days = profile.UserData.DaysPlayed;
+        if (days != GetPropertyValue(AchievementID.DAYS_PLAYED)) SetPropertyValue(AchievementID.DAYS_PLAYED, days);
     }
 
     private void InitializeVariable()

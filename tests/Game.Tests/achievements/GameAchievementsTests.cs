@@ -3,6 +3,8 @@ using Game.Tests.Support;
 using Ruvirev;
 using Ruvirev.Achievement;
 using static Game.Tests.achievements.AchievementTestKit;
+using static Game.Tests.game.shell.ShellTestKit;
+using static Game.Tests.profile.ProfileTestKit;
 
 namespace Game.Tests.achievements;
 
@@ -56,5 +58,48 @@ public class GameAchievementsTests
         Assert.Equal(3, manager.GetPropertyValue(AchievementID.DAYS_PLAYED));
         Assert.True(manager.GetAchievement("welcome_back")!.IsUnlocked);
         Assert.False(manager.GetAchievement("loyal_friend")!.IsUnlocked);
+    }
+
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(20, 1)]
+    public void A_new_play_day_counts_when_the_player_opens_the_game_again_a_day_later(int hoursLater, int daysPlayed)
+    {
+        using var first = new GameTestHost();
+        StartAchievements(first);
+        PassStartWindow(first);
+        ProfileManager.Instance.SaveLocalUserData(true);
+        first.Host.StepSeconds(0.3);
+
+        using var second = first.Restart(GameTestHost.DefaultStartUtc.AddHours(hoursLater));
+        FillMissingScenes(second);
+        GameManager.Instance.InitializeBasic();
+        ProfileManager.Instance.Initialize();
+        second.Host.Boot(SceneID.MenuHome);
+        second.Step(2);
+
+        Assert.NotNull(second.Runtime.FindObjectOfType<UIButtonAchievements>());
+        Assert.Equal(daysPlayed, AchievementManager.Instance.GetPropertyValue(AchievementID.DAYS_PLAYED));
+    }
+
+    [Theory]
+    [InlineData(23, 1)]
+    [InlineData(25, 2)]
+    [InlineData(49, 3)]
+    public void A_game_left_open_counts_its_play_days_at_the_next_progress(int hoursOpen, int daysPlayed)
+    {
+        using var test = new GameTestHost();
+        var manager = StartAchievements(test);
+
+        for (var hour = 0; hour < hoursOpen; hour++)
+        {
+            test.Runtime.Clock.AdvancePaused(3600);
+            test.Step();
+            manager.LogProgress(AchievementID.TOPPING_EATEN, saveData: false);
+        }
+
+        Assert.Equal(daysPlayed, manager.GetPropertyValue(AchievementID.DAYS_PLAYED));
+        Assert.Equal(daysPlayed, ProfileManager.Instance.UserData.DaysPlayed);
+        Assert.Equal(daysPlayed >= 3, manager.GetAchievement("welcome_back")!.IsUnlocked);
     }
 }
