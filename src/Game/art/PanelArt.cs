@@ -47,7 +47,7 @@ public static class PanelArt
     /// <summary>A white text box sunk into the board: a lilac edge and a faint inner shade along its top.</summary>
     public static NineSliceArt Field => m_field.Value;
 
-    /// <summary>A violet-to-pink strip that heads a section of a list.</summary>
+    /// <summary>A pink-over-violet strip that heads a section of a list.</summary>
     public static NineSliceArt Strip => m_strip.Value;
 
     private static NineSliceArt PaintField() => NineSliceArt.Paint("Field", FIELD_RADIUS, FIELD_MARGIN, (canvas, box) =>
@@ -63,7 +63,9 @@ public static class PanelArt
     private static NineSliceArt PaintStrip() => NineSliceArt.Paint("Strip", STRIP_RADIUS, STRIP_MARGIN, (canvas, box) =>
     {
         Shadow(canvas, box, STRIP_RADIUS, 10f, 4f);
-        using var face = ArtPaint.Linear(new(box.Left, 0), new(box.Right, 0), UIPalette.ACCENT_PURPLE, UIPalette.ACCENT_PINK);
+        // Shaded from top to bottom: the strip is stretched sideways by its middle, which would cut a sideways
+        // shade into a flat bar with coloured ends.
+        using var face = ArtPaint.Linear(new(0, box.Top), new(0, box.Bottom), UIPalette.ACCENT_PINK, UIPalette.ACCENT_PURPLE);
         canvas.DrawRoundRect(box, STRIP_RADIUS, STRIP_RADIUS, face);
         Gloss(canvas, box, STRIP_RADIUS);
     });
