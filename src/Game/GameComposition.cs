@@ -42,6 +42,7 @@ public static class GameComposition
         _ = OVSceneManager.Instance;
         runtime.Services.Add(new StartupTimings());
         runtime.Services.Add(StartupSettings.FromEnvironment(environment));
+        runtime.Services.Add(DebugModeSettings.FromEnvironment(environment));
         UITemplates.Register(runtime);
         DrinkTemplates.Register(runtime);
         runtime.Scenes.AfterFirstSceneLoad += Core.UI.OVCoreForceUpdate.Init;

@@ -4,8 +4,9 @@ using Platform.SaveStore;
 namespace Ruvirev;
 
 /// <summary>
-/// The first scene's configuration: start-up switches, checkpoint lists, storage addresses, the debug mode and
-/// the one settings record every encrypted save file is read and written with.
+/// The first scene's configuration: start-up switches, checkpoint lists, storage addresses, the debug mode
+/// (off unless a developer switches it on, see <see cref="DebugModeSettings"/>) and the one settings record
+/// every encrypted save file is read and written with.
 /// </summary>
 public class OVGameConfig : SingletonMono<OVGameConfig>
 {
@@ -38,7 +39,9 @@ public class OVGameConfig : SingletonMono<OVGameConfig>
         if (!IsAlive) return;
         FixFPSIssue();
         SetupScreen();
-        IsDebugMode = false;
+        IsDebugMode = IsDebugModeSwitchedOn();
+        // Written before the log is switched off, so a developer's log file says why the tool shows.
+        if (IsDebugMode) OVLog.LogTag(LOG_TAG, $"Debug mode is on ({DebugModeSettings.VARIABLE}=1): the testers' tool shows");
         OVLog.Initialize();
         LoadCachedDebug();
     }
@@ -47,9 +50,12 @@ public class OVGameConfig : SingletonMono<OVGameConfig>
 
     public void SetupDebugMode()
     {
-        IsDebugMode = false;
+        IsDebugMode = IsDebugModeSwitchedOn();
         OVLog.Initialize();
     }
+
+    /// <summary>Debug mode is off unless a developer switched it on for this run.</summary>
+    private bool IsDebugModeSwitchedOn() => Runtime.Services.TryGet<DebugModeSettings>(out var settings) && settings.IsDebugMode;
 
     /// <summary>Frame rate follows the display's refresh rate, never below 60, with vertical sync off.</summary>
     public void FixFPSIssue()

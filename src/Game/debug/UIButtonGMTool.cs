@@ -2,7 +2,7 @@ using Ruvirev.Core.UI;
 
 namespace Ruvirev;
 
-/// <summary>The button that opens the testers' tool; it shows only in debug mode, which the configuration switches off at start.</summary>
+/// <summary>The button that opens the testers' tool; it shows only in debug mode, which is off unless a developer switches it on.</summary>
 public class UIButtonGMTool : MonoBehaviour
 {
     private const string LOG_TAG = "[UIButtonGMTool]";

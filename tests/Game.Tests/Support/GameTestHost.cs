@@ -11,7 +11,7 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// A headless game on a temporary data folder, composed as the desktop game is, with a fixed seed and clock start,
-/// the recording save store, the silent audio backend, no settings from the environment, the built-in resources of
+/// the recording save store, the silent audio backend, no settings from the environment (unless a test gives some), the built-in resources of
 /// the game on the resource path, every call log on, and the log switched back on after the test. The host runs
 /// the stand-ins' worker answers at the end of each step, so each reaches the game in the frame after it fell due.
 /// </summary>
@@ -20,7 +20,8 @@ public sealed class GameTestHost : IDisposable
     /// <summary>The clock's start when a test gives none.</summary>
     public static readonly DateTime DefaultStartUtc = new(2026, 3, 14, 9, 0, 0, DateTimeKind.Utc);
 
-    public GameTestHost(string? dataFolder = null, bool withBuiltInResources = true, Engine.Device.SystemLanguage systemLanguage = Engine.Device.SystemLanguage.English, DateTime? startUtc = null)
+    public GameTestHost(string? dataFolder = null, bool withBuiltInResources = true, Engine.Device.SystemLanguage systemLanguage = Engine.Device.SystemLanguage.English, DateTime? startUtc = null,
+        Func<string, string?>? environment = null)
     {
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "virurar-game-tests", Guid.NewGuid().ToString("N"));
         OwnsFolder = dataFolder is null;
@@ -37,7 +38,7 @@ public sealed class GameTestHost : IDisposable
         {
             SaveStore = SaveStore,
             AudioBackend = new NullAudioBackend(),
-            Environment = _ => null,
+            Environment = environment ?? (_ => null),
         });
         // Online unless a test says otherwise, whatever the machine running the tests has.
         Runtime.App.Network.Simulated = Engine.Device.Reachability.ReachableViaLocalAreaNetwork;
@@ -90,7 +91,8 @@ public sealed class GameTestHost : IDisposable
     }
 
     /// <summary>A second launch on the same data folder, as the player starting the game again (at <paramref name="startUtc"/> when given).</summary>
-    public GameTestHost Restart(DateTime? startUtc = null)
+    public GameTestHost Restart(DateTime? startUtc = null,
+        Func<string, string?>? environment = null)
     {
         Host.Quit();
         return new GameTestHost(DataFolder, startUtc: startUtc);

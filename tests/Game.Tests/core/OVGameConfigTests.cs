@@ -25,6 +25,27 @@ public class OVGameConfigTests
     }
 
     [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("0", false)]
+    [InlineData("true", false)]
+    [InlineData("1", true)]
+    [InlineData(" 1 ", true)]
+    public void Debug_mode_is_on_only_when_a_developer_sets_its_switch_and_then_the_stored_configuration_is_used(string? value, bool debugMode)
+    {
+        using var test = new GameTestHost(environment: name => name == DebugModeSettings.VARIABLE ? value : null);
+        test.SaveStore.Save("{\"IsSkipAds\":true}", GameDataFilePath.DEBUG_DATA, OVGameConfig.SaveSetting);
+
+        var config = OVGameConfig.Instance;
+
+        Assert.Equal(debugMode, config.IsDebugMode);
+        Assert.Equal(debugMode, config.DebugConfig.IsSkipAds);
+        Assert.Equal(debugMode, config.IsSkipAds());
+        config.SetupDebugMode();
+        Assert.Equal(debugMode, config.IsDebugMode);
+    }
+
+    [Theory]
     [InlineData(false, false, false)]
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]

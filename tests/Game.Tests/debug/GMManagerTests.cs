@@ -5,6 +5,7 @@ using Engine.Storage;
 using Game.Tests.Support;
 using Ruvirev;
 using Ruvirev.Templates;
+using static Game.Tests.game.shell.ShellTestKit;
 
 namespace Game.Tests.debug;
 
@@ -157,5 +158,17 @@ public class GMManagerTests
 
         Assert.True(log.Has(LogLevel.Warning, "[UIButtonGMTool]"));
         Assert.Empty(game.Runtime.FindObjectsOfType<GMManager>());
+    }
+
+    [Fact]
+    public void The_developers_debug_switch_brings_the_testers_button_onto_the_home_scene()
+    {
+        using var test = new GameTestHost(environment: name => name == DebugModeSettings.VARIABLE ? "1" : null);
+        FillMissingScenes(test);
+        GameManager.Instance.InitializeBasic();
+        test.Host.Boot(SceneID.MenuHome);
+        test.Step(2);
+
+        Assert.True(test.Runtime.FindObjectOfType<UIButtonGMTool>(includeInactive: true)!.GameObject.ActiveInHierarchy);
     }
 }
