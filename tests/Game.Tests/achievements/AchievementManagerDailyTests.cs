@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Storage;
 using Game.Tests.Support;
 using Ruvirev;
@@ -9,7 +10,7 @@ namespace Game.Tests.achievements;
 
 public class AchievementManagerDailyTests
 {
-    private static DateTime Local(string moment) => DateTime.Parse(moment, System.Globalization.CultureInfo.InvariantCulture);
+    private static DateTime Local(string moment) => DateTime.Parse(moment, CultureInfo.InvariantCulture);
 
     /// <summary>A game whose local clock reads <paramref name="now"/>, with yesterday's daily and lasting progress claimed and saved.</summary>
     private static GameTestHost GameWithClaimedProgress(DateTime now, string stamp)
@@ -96,5 +97,29 @@ public class AchievementManagerDailyTests
         Assert.True(manager.GetAchievement("thirsty")!.Data.IsClaimed);
         Assert.True(DateStamp.TryParse(test.Runtime.Prefs.GetString(OVPlayerPrefsDefine.DAILY_ACHIEVEMENTS), out var stamped));
         Assert.Equal(Local("2026-03-11T09:00:00").AddSeconds(0.5).Date, stamped.Date);
+    }
+
+    [Theory]
+    [InlineData("2026-03-10T22:00:00", true)]
+    [InlineData("2026-03-11T00:30:00", false)]
+    public void A_day_stamp_in_the_devices_own_form_still_reads_and_a_new_one_is_written_in_the_invariant_form(string stampedAt, bool reset)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            using var test = GameWithClaimedProgress(Local("2026-03-11T09:00:00"), Local(stampedAt).ToString(CultureInfo.CurrentCulture));
+
+            var manager = StartAchievements(test);
+
+            Assert.Equal(reset ? 0 : 4, manager.GetPropertyValue("daily_drinks"));
+            var written = test.Runtime.Prefs.GetString(OVPlayerPrefsDefine.DAILY_ACHIEVEMENTS);
+            Assert.Equal(reset, DateTime.TryParseExact(written, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var stamp));
+            if (reset) Assert.Equal(Local("2026-03-11T09:00:00").Date, stamp.Date);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }
