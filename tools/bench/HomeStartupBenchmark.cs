@@ -15,6 +15,12 @@ internal static partial class HomeStartupBenchmark
 
     private const int Runs = 5;
 
+    /// <summary>What the window library says when the X server turned its connection away.</summary>
+    private const string DisplayRefused = "Failed to open display";
+
+    private const int DisplayAttempts = 5;
+    private static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
+
     public static int Run()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -51,7 +57,26 @@ internal static partial class HomeStartupBenchmark
 
     private static string FreshFolder() => Directory.CreateTempSubdirectory("virurar-home-").FullName;
 
+    /// <summary>
+    /// One run of the game to its home scene. A run whose window library could not reach the display is started
+    /// again after a moment: an X server started without -noreset resets as the last window closes and turns the
+    /// next one away while it does.
+    /// </summary>
     private static (double Total, double Waits) Measure(string game, string data)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var (exitCode, output) = RunOnce(game, data);
+            var match = ReportLine().Match(output);
+            if (exitCode == 0 && match.Success)
+                return (double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
+            if (attempt >= DisplayAttempts || !output.Contains(DisplayRefused, StringComparison.Ordinal))
+                throw new InvalidOperationException($"the game gave no start-up report (exit {exitCode}): {output}");
+            Thread.Sleep(DisplayRetryPause);
+        }
+    }
+
+    private static (int ExitCode, string Output) RunOnce(string game, string data)
     {
         var start = new ProcessStartInfo(game) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in new[] { "--data-dir", data, "--startup-report" }) start.ArgumentList.Add(arg);
@@ -59,9 +84,7 @@ internal static partial class HomeStartupBenchmark
         var errors = run.StandardError.ReadToEndAsync();
         var output = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
-        var match = ReportLine().Match(output);
-        if (run.ExitCode != 0 || !match.Success) throw new InvalidOperationException($"the game gave no start-up report (exit {run.ExitCode}): {output}{errors.Result}");
-        return (double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
+        return (run.ExitCode, output + errors.Result);
     }
 
     private static void Report(string what, List<(double Total, double Waits)> runs)
