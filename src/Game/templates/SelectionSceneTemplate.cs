@@ -64,6 +64,8 @@ public static class SelectionSceneTemplate
         ((RectTransform)tagText.Transform).OffsetMin = new Vector2(TagArt.TEXT_LEFT, 10f);
         ((RectTransform)tagText.Transform).OffsetMax = new Vector2(-40f, -4f);
         select.m_txtTag = AddText(tagText, "", 56f, UIPalette.TEXT_DARK);
+        // A second line would spill over the painted tag's edge; a long name is set smaller instead.
+        select.m_txtTag.WordWrap = false;
 
         AddIconButton(card, "ButtonPrevious", IconArt.Previous, new Vector2(0f, 0.5f), 180f, new Vector2(-20f, 90f)).OnClick.AddListener(select.OnButtonPrevious);
         AddIconButton(card, "ButtonNext", IconArt.Next, new Vector2(1f, 0.5f), 180f, new Vector2(20f, 90f)).OnClick.AddListener(select.OnButtonNext);
