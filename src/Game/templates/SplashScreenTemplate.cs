@@ -1,4 +1,5 @@
 using Engine.UI;
+using Ruvirev.Virurar;
 using static Ruvirev.Templates.ShellTemplateBuilder;
 using static Ruvirev.Templates.UITemplateBuilder;
 
@@ -37,10 +38,10 @@ public static class SplashScreenTemplate
         AddLogo(root, new Vector2(0f, 40f), 700f);
 
         // Left-aligned from where the word alone sits centred, so the dots grow to the right without moving it.
-        var loading = AddTitle(root, "Loading", GameInitializer.TXT_LOADING, 60f, BOTTOM, new Vector2(520f, 90f), new Vector2(100f, BAR_Y + 110f));
+        var loading = AddTitle(root, "Loading", VirurarConfig.txt_Loadding, 60f, BOTTOM, new Vector2(520f, 90f), new Vector2(100f, BAR_Y + 110f));
         foreach (var text in loading.Transform.Parent!.GetComponentsInChildren<Text>()) text.Alignment = TextAnchor.MiddleLeft;
         var bar = AddLoadingBar(root, new Vector2(0f, BAR_Y));
-        var percent = AddTitle(root, "Percent", "0" + GameInitializer.TXT_PERCENT, 64f, BOTTOM, new Vector2(400f, 90f), new Vector2(0f, BAR_Y - 100f));
+        var percent = AddTitle(root, "Percent", "0" + VirurarConfig.txt_Percent, 64f, BOTTOM, new Vector2(400f, 90f), new Vector2(0f, BAR_Y - 100f));
         return new SplashLayout(root, loading, bar, percent);
     }
 }

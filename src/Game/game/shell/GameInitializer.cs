@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.UI;
+using Ruvirev.Virurar;
 
 namespace Ruvirev;
 
@@ -16,9 +17,6 @@ public partial class GameInitializer : MonoBehaviour
     public const float TIME_STEP_WAITING = StartupWaits.TIME_STEP_WAITING;
     public const int PERCENT_AT_START = 25;
     public const int PERCENT_HOME_READY = 90;
-    public const string TXT_LOADING = "LOADING";
-    public const string TXT_DOT = ".";
-    public const string TXT_PERCENT = "%";
 
     private readonly StartupWaitCounter m_timeWaiting = new();
     public Text m_txtLoading = null!;
@@ -51,7 +49,7 @@ public partial class GameInitializer : MonoBehaviour
     public void SetupPercent(float percent)
     {
         m_imgLoadingPercent.FillAmount = percent / 100f;
-        m_txtLoadingPercent.Value = ((int)percent).ToString(CultureInfo.InvariantCulture) + TXT_PERCENT;
+        m_txtLoadingPercent.Value = ((int)percent).ToString(CultureInfo.InvariantCulture) + VirurarConfig.txt_Percent;
     }
 
     /// <summary>"LOADING" with two dots at once, then three, one, two, three ... every <see cref="m_dotStep"/> seconds.</summary>
@@ -68,11 +66,11 @@ public partial class GameInitializer : MonoBehaviour
     }
 
     /// <summary>"LOADING" and the dots of step <paramref name="indexDot"/>: one, two or three, round and round.</summary>
-    public static string LoadingText(int indexDot) => TXT_LOADING + (indexDot % 3) switch
+    public static string LoadingText(int indexDot) => VirurarConfig.txt_Loadding + (indexDot % 3) switch
     {
-        0 => TXT_DOT,
-        1 => TXT_DOT + TXT_DOT,
-        _ => TXT_DOT + TXT_DOT + TXT_DOT,
+        0 => VirurarConfig.txt_Dot,
+        1 => VirurarConfig.txt_Dot + VirurarConfig.txt_Dot,
+        _ => VirurarConfig.txt_Dot + VirurarConfig.txt_Dot + VirurarConfig.txt_Dot,
     };
 
     /// <summary>A handler a slider of the scene may bind; it changes nothing.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.UI;
+using Ruvirev.Virurar;
 
 namespace Ruvirev.Template;
 
@@ -24,7 +25,7 @@ public class OV_SplashProgress : MonoBehaviour
         StepLoadingDots();
         var percent = m_initializer.CurrentLoadingPercent;
         m_imgLoadingPercent.FillAmount = percent;
-        m_txtLoadingPercent.Value = ((int)(percent * 100f + 0.5f)).ToString(CultureInfo.InvariantCulture) + GameInitializer.TXT_PERCENT;
+        m_txtLoadingPercent.Value = ((int)(percent * 100f + 0.5f)).ToString(CultureInfo.InvariantCulture) + VirurarConfig.txt_Percent;
         if (!m_initializer.IsFirstLaunchReady || m_isHomeRequested) return;
         m_isHomeRequested = true;
         OVSceneManager.Instance.LoadScene(SceneID.MenuHome, null, true);
