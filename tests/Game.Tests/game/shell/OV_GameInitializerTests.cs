@@ -82,6 +82,20 @@ public sealed class OV_GameInitializerTests : IDisposable
     }
 
     [Fact]
+    public void An_ads_SDK_that_never_reports_holds_a_later_launch_for_its_ten_seconds_and_then_lets_it_go_home()
+    {
+        m_test.Ads.Mediation.InitFails = true;
+        m_test.Runtime.Prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 1);
+        Launch();
+
+        m_test.StepSeconds(StartupWaits.ADS_SDK_TIME_LIMIT);
+        Assert.Equal(SceneID.SplashScreen, m_test.Runtime.Scenes.ActiveScene.BuildIndex);
+
+        Assert.True(m_test.StepUntil(() => m_test.Runtime.Scenes.ActiveScene.BuildIndex == SceneID.MenuHome, 180));
+        Assert.False(AdsManager.Instance.IsInitSDKSuccess);
+    }
+
+    [Fact]
     public void Chosen_by_the_settings_the_template_runs_the_splash_shows_its_progress_and_both_launches_reach_home()
     {
         var splash = LaunchSplash(m_test);
