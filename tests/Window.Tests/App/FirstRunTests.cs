@@ -16,6 +16,9 @@ public sealed class FirstRunTests
     /// <summary>What the window library says when the X server turned its connection away.</summary>
     private const string DisplayRefused = "Failed to open display";
 
+    /// <summary>What the game prints with --startup-report once its home scene has drawn a frame.</summary>
+    private const string HomeReached = "startup: home scene's first frame";
+
     [WindowFact]
     public void A_fresh_install_reaches_home_with_its_first_open_and_the_attribution_start_logged_and_the_second_run_logs_game_open_only()
     {
@@ -23,14 +26,15 @@ public sealed class FirstRunTests
         var data = folder.File("data");
 
         var first = RunGame(data);
-        Assert.Contains("startup: home scene's first frame", first, StringComparison.Ordinal);
+        Assert.Contains(HomeReached, first, StringComparison.Ordinal);
         Assert.Equal(["game_open", "first_game_open"], OpenEvents(data));
         Assert.Equal(["initialize", "start"], AttributionKinds(data).Take(2));
         var profile = Json.FromJson<UserDataModel>(new SaveStore(data, new SaveKeySource(data)).Load(GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting));
         Assert.NotNull(profile);
         Assert.Contains("[OVSceneManager] Active scene: MenuHome (2)", File.ReadAllText(Path.Combine(data, "logs", "game.log")), StringComparison.Ordinal);
 
-        RunGame(data);
+        var second = RunGame(data);
+        Assert.Contains(HomeReached, second, StringComparison.Ordinal);
         Assert.Equal(["game_open", "first_game_open", "game_open"], OpenEvents(data));
     }
 

@@ -2,9 +2,15 @@ namespace Window.Tests.Support;
 
 internal static class WindowSkip
 {
-    /// <summary>Why a window test cannot run here, or null when it can.</summary>
+    /// <summary>Set by CI services (and by .ci/run): there a window test that cannot run fails instead of being skipped.</summary>
+    public const string CiVariable = "CI";
+
+    /// <summary>Why a window test cannot run here, or null when it can (always null under CI).</summary>
     public static string? Reason(bool needsInput) =>
-        !Display.Available ? Display.SkipReason
+        IsCi ? null
+        : !Display.Available ? Display.SkipReason
         : needsInput && !FakeInput.Available ? FakeInput.SkipReason
         : null;
+
+    private static bool IsCi => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(CiVariable));
 }
