@@ -9,6 +9,7 @@ namespace Platform.Http;
 public sealed class HttpGetRequest
 {
     private const int BufferSize = 81920;
+    private const int MaxPresizedBody = 16 * 1024 * 1024;
 
     private readonly SynchronizationContext mainThread;
     private readonly HttpTimeouts timeouts;
@@ -100,7 +101,8 @@ public sealed class HttpGetRequest
     private async Task<byte[]> ReadBodyAsync(HttpResponseMessage response, long announced, CancellationToken token)
     {
         await using var stream = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
-        using var body = announced > 0 ? new MemoryStream((int)Math.Min(announced, int.MaxValue)) : new MemoryStream();
+        // The announced length is the server's word: it sizes the buffer only up to a point, and the body grows past it as it comes.
+        using var body = new MemoryStream((int)Math.Clamp(announced, 0, MaxPresizedBody));
         var buffer = new byte[BufferSize];
         int read;
         while ((read = await stream.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)

@@ -43,10 +43,13 @@ public sealed class LoopbackHttpServer : IDisposable
     };
 
     /// <summary>Announces the whole body, sends the first <paramref name="sent"/> bytes, then drops the connection.</summary>
-    public void ServeTruncated(string rawPath, byte[] body, int sent) => routes[rawPath] = async response =>
+    public void ServeTruncated(string rawPath, byte[] body, int sent) => ServeCut(rawPath, body.Length, body[..sent]);
+
+    /// <summary>Announces <paramref name="announced"/> bytes, sends <paramref name="sent"/>, then drops the connection.</summary>
+    public void ServeCut(string rawPath, long announced, byte[] sent) => routes[rawPath] = async response =>
     {
-        response.ContentLength64 = body.Length;
-        await response.OutputStream.WriteAsync(body.AsMemory(0, sent));
+        response.ContentLength64 = announced;
+        await response.OutputStream.WriteAsync(sent);
         await response.OutputStream.FlushAsync();
         response.Abort();
     };

@@ -137,6 +137,22 @@ public sealed class StorageManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_body_announced_far_larger_than_it_is_fails_like_any_cut_body()
+    {
+        var destination = Path.Combine(m_test.DataFolder, "huge.ogg");
+        File.WriteAllText(destination, "the good copy");
+        m_server.ServeCut("/files/huge.ogg", announced: 3L << 30, sent: Pattern(4096));
+        StorageManager.Instance.SetupURLBackup([m_server.Base()]);
+        var probe = new DownloadProbe();
+
+        probe.Download("huge.ogg");
+        FrameWait.Until(m_test, () => probe.IsOver, "the download of a body announced at 3 GB");
+
+        Assert.Equal((0, 1), (probe.Successes, probe.Failures));
+        Assert.Equal("the good copy", File.ReadAllText(destination));
+    }
+
+    [Fact]
     public void No_answer_within_the_connect_time_out_fails_once_without_a_fall_back()
     {
         m_server.ServeNothing("/files/slow.json");
