@@ -5,7 +5,8 @@ public partial class AchievementManager
     /// <summary>
     /// The game's one call for progress on a counter: builds the achievements on first use, raises the counter
     /// and its daily twin, and (unless told not to) stores the state with a forced save, which the drink scene
-    /// does not drop. Callers that count often, several times a second, pass false and let the next save take it.
+    /// does not drop. Callers that count often, several times a second, pass false and let the next save, or the
+    /// game's quit, take it.
     /// </summary>
     public void LogProgress(string propertyID, int value = 1, bool saveData = true)
     {
@@ -13,6 +14,13 @@ public partial class AchievementManager
         IncreaseAchievementProperty(propertyID, value);
         IncreaseAchievementProperty(AchievementID.DAILY_PREFIX + propertyID, value);
         if (saveData) SaveAchievementData(forceSave: true);
+        else m_hasUnsavedProgress = true;
+    }
+
+    /// <summary>Progress logged without a save would be lost with the process, so it is stored when the game quits.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (m_hasUnsavedProgress) SaveAchievementData(forceSave: true);
     }
 
     /// <summary>Adds to a property; with <paramref name="saveData"/>, stores the state even when the property is unknown.</summary>

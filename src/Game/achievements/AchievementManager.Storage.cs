@@ -65,6 +65,7 @@ public partial class AchievementManager
         var profile = ProfileManager.Instance;
         profile.AchievementPropertiesValue = PropertiesJson();
         profile.AchievementUserValue = Json.ToJson(GetAchievemenetUserData(m_listAchievements));
+        m_hasUnsavedProgress = false;
         profile.SaveLocalUserData(forceSave);
     }
 

@@ -30,6 +30,9 @@ public partial class AchievementManager : SingletonMono<AchievementManager>
     /// <summary>False while a database did not read: the player's saved progress is then left as it is.</summary>
     private bool m_hasDatabases;
 
+    /// <summary>Progress was logged since the state was last put into the profile.</summary>
+    private bool m_hasUnsavedProgress;
+
     public Dictionary<string, Achievement.Achievement> AchievementsDic
     {
         get => m_achievementsDic;

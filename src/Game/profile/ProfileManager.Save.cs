@@ -18,6 +18,9 @@ public partial class ProfileManager
     private bool m_isRetrying;
     private string? m_storeProblem;
 
+    /// <summary>Set once the game has begun to quit: no later frame runs a delayed write.</summary>
+    private bool m_isQuitting;
+
     /// <summary>
     /// Requests a save. Unforced requests are dropped in the drink-play scene; any request within
     /// <see cref="MIN_TIME_SAVE"/> of the last accepted one is dropped (the write already waiting takes its change).
@@ -33,6 +36,12 @@ public partial class ProfileManager
                 return;
             }
             if (!forceSave && OVSceneManager.Instance.CurrentSceneSave == SceneID.MainGame) return;
+            if (m_isQuitting)
+            {
+                // Another subsystem's last state, handed over while the game quits after the profile's own final write.
+                WriteUserData();
+                return;
+            }
             var now = Runtime.Clock.Time;
             if (now - m_lastTimeSave < MIN_TIME_SAVE) return;
             m_lastTimeSave = now;
@@ -40,9 +49,13 @@ public partial class ProfileManager
         }
     }
 
-    /// <summary>An accepted save still waiting, or a failed one, would be lost with the process, so it is written now.</summary>
+    /// <summary>
+    /// An accepted save still waiting, or a failed one, would be lost with the process, so it is written now; a
+    /// save asked for later in the quit is written at once.
+    /// </summary>
     protected override void OnApplicationQuit()
     {
+        m_isQuitting = true;
         if (m_pendingWrites == 0 && !m_isDirty) return;
         StopAllCoroutines();
         m_pendingWrites = 0;

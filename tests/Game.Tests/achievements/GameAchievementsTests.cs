@@ -102,4 +102,23 @@ public class GameAchievementsTests
         Assert.Equal(daysPlayed, ProfileManager.Instance.UserData.DaysPlayed);
         Assert.Equal(daysPlayed >= 3, manager.GetAchievement("welcome_back")!.IsUnlocked);
     }
+
+    [Theory]
+    [InlineData(SceneID.MainGame)]
+    [InlineData(SceneID.MenuHome)]
+    public void Toppings_eaten_without_a_save_are_stored_when_the_game_quits(int scene)
+    {
+        using var first = new GameTestHost();
+        first.RegisterEmptyScenes();
+        first.Host.Boot(scene);
+        var manager = StartAchievements(first);
+        PassStartWindow(first);
+        for (var i = 0; i < 3; i++) manager.LogProgress(AchievementID.TOPPING_EATEN, saveData: false);
+
+        using var second = first.Restart();
+        var restored = StartAchievements(second);
+
+        Assert.Equal(3, restored.GetPropertyValue(AchievementID.TOPPING_EATEN));
+        Assert.Equal(3, restored.GetPropertyValue(AchievementID.DAILY_PREFIX + AchievementID.TOPPING_EATEN));
+    }
 }

@@ -47,7 +47,7 @@ public class TriggerBase : MonoBehaviour
     {
         MainGameManager.CountTopping -= 1;
         topping.SetActive(false);
-        // Toppings go fast; the drink's end stores the count with the rest.
+        // Toppings go fast; the drink's end (or the game's quit) stores the count with the rest.
         AchievementManager.Instance.LogProgress(AchievementID.TOPPING_EATEN, 1, saveData: false);
     }
 }
