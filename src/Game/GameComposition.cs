@@ -24,7 +24,11 @@ public static class GameComposition
         runtime.MakeCurrent();
         GameStatics.Reset();
         var dataFolder = runtime.Options.DataFolder;
-        runtime.Services.Add(overrides.SaveStore ?? new SaveStore(dataFolder, new SaveKeySource(dataFolder, environment)));
+        var saveStore = overrides.SaveStore ?? new SaveStore(dataFolder, new SaveKeySource(dataFolder, environment));
+        runtime.Services.Add(saveStore);
+        // The first scene's start reads these; their keys are derived on a worker while the window opens.
+        saveStore.PrepareToLoad(GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting, runtime.Workers);
+        saveStore.PrepareToLoad(GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting, runtime.Workers);
         runtime.Services.Add<IAttributionService>(new LocalAttributionService(runtime, AttributionSettings.FromEnvironment(environment)));
         LocalAnalyticsService.Install(runtime, LocalAnalyticsService.RemoteConfigFileFromEnvironment(environment));
         Tweens.Install(runtime);

@@ -1,4 +1,5 @@
 using Engine.Imaging;
+using Engine.Threading;
 
 namespace Platform.SaveStore;
 
@@ -21,6 +22,9 @@ public interface ISaveStore
     string Load(string key, string fileName, SaveSettings settings);
 
     void Delete(string fileName, SaveSettings settings);
+
+    /// <summary>Readies what the first load of the file will need (its key) on a worker; loads behave the same without it.</summary>
+    void PrepareToLoad(string fileName, SaveSettings settings, IWorkerScheduler workers);
 
     void SaveImage(Image image, string fileName, SaveSettings settings);
 

@@ -1,5 +1,6 @@
 using Engine.Imaging;
 using Engine.Storage;
+using Engine.Threading;
 using Platform.SaveStore;
 
 namespace Game.Tests.Support;
@@ -71,6 +72,9 @@ public sealed class RecordingSaveStore : ISaveStore
             }
             store.Delete(fileName, settings);
         });
+
+    /// <summary>Passed on unrecorded: it reads nothing the game sees and changes no file.</summary>
+    public void PrepareToLoad(string fileName, SaveSettings settings, IWorkerScheduler workers) => store.PrepareToLoad(fileName, settings, workers);
 
     public void SaveImage(Image image, string fileName, SaveSettings settings) =>
         Recorded(SaveStoreOperation.SaveImage, fileName, null, () => store.SaveImage(image, fileName, settings));
