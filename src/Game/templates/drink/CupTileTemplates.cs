@@ -8,7 +8,7 @@ namespace Ruvirev.Templates;
 
 /// <summary>
 /// The custom cup's tiles: a saved cup (its picture; a tap pours it, the corner button throws it away), the counter
-/// tile built the same way (the count and a big add button), and a cup shape of the chooser with its tick.
+/// tile built the same way but for its tap (the count and a big add button), and a cup shape of the chooser with its tick.
 /// </summary>
 public static class CupTileTemplates
 {
@@ -19,16 +19,19 @@ public static class CupTileTemplates
 
     public static void Register(GameRuntime runtime)
     {
-        runtime.Resources.RegisterObject(SAVED_PATH, () => BuildSaved(runtime, null, "ItemGlassSave"));
+        runtime.Resources.RegisterObject(SAVED_PATH, () => BuildSaved(runtime, null, "ItemGlassSave", isCounter: false));
         runtime.Resources.RegisterObject(CHOOSER_PATH, () => BuildChooser(runtime));
     }
 
-    /// <summary>A saved-cup tile under <paramref name="parent"/>; the scene's counter tile is one more of them.</summary>
-    public static GameObject BuildSaved(GameRuntime runtime, Transform? parent, string name)
+    /// <summary>
+    /// A saved-cup tile under <paramref name="parent"/>; the scene's counter tile is one more of them, but a tap on it
+    /// beside its add button pours nothing, as it stands for no cup.
+    /// </summary>
+    public static GameObject BuildSaved(GameRuntime runtime, Transform? parent, string name, bool isCounter)
     {
         var root = Node(runtime, name, parent);
         var tile = root.AddComponent<ItemGlassSave>();
-        tile.m_imgGlass = Tile(root, tile.OnButtonUse);
+        tile.m_imgGlass = Tile(root, isCounter ? null : tile.OnButtonUse);
 
         var count = Node(root, "Count");
         Stretch(count);
@@ -53,15 +56,18 @@ public static class CupTileTemplates
         return root;
     }
 
-    /// <summary>A board the size of a tile that is a button for <paramref name="onClick"/>, with the cup's picture on it.</summary>
-    private static Image Tile(GameObject root, Action onClick)
+    /// <summary>A board the size of a tile, a button for <paramref name="onClick"/> when there is one, with the cup's picture on it.</summary>
+    private static Image Tile(GameObject root, Action? onClick)
     {
         Place(root, CENTER, TILE_SIZE, Vector2.Zero);
         var face = AddBoard(root, PanelArt.Board);
-        var button = root.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.PressedScale = 0.94f;
-        button.OnClick.AddListener(onClick);
+        if (onClick is not null)
+        {
+            var button = root.AddComponent<Button>();
+            button.TargetGraphic = face;
+            button.PressedScale = 0.94f;
+            button.OnClick.AddListener(onClick);
+        }
         var picture = Node(root, "Cup");
         Place(picture, CENTER, new Vector2(CupArt.ICON_WIDTH, CupArt.ICON_HEIGHT), new Vector2(0f, 6f));
         var image = AddImage(picture, null, Color.White);

@@ -46,7 +46,7 @@ public static class ZozizuDrinkPanel
     private static GameObject Banner(GameObject ui, int step, string text)
     {
         var banner = Node(ui, $"Step{step}");
-        Place(banner, BOTTOM, new Vector2(900f, 150f), new Vector2(0f, step == 1 ? 760f : 560f));
+        Place(banner, BOTTOM, new Vector2(900f, 150f), new Vector2(0f, step == 1 ? 690f : 560f));
         AddBoard(banner, PanelArt.Ribbon);
         var label = Node(banner, "Text");
         Stretch(label);

@@ -59,7 +59,7 @@ public static class ZozizuModeSceneTemplate
         AddTitle(panel, "Title", SAVED_TITLE, 110f, TOP, new Vector2(800f, 160f), new Vector2(0f, -230f));
         AddIconButton(panel, "ButtonBack", DrinkUIArt.Back, new Vector2(0f, 1f), 140f, new Vector2(100f, -100f)).OnClick.AddListener(controller.OnButtonBack);
         var grid = Grid(panel, "Cups", new Vector2(0f, -60f), 3, 4);
-        var counter = CupTileTemplates.BuildSaved(ui.Runtime, grid.Transform, "Counter");
+        var counter = CupTileTemplates.BuildSaved(ui.Runtime, grid.Transform, "Counter", isCounter: true);
         var tile = counter.GetComponent<ItemGlassSave>()!;
         tile.m_imgGlass!.GameObject.SetActive(false);
         tile.m_buttonAddRemove[0].OnClick.AddListener(controller.OnButtonClickAddCup);

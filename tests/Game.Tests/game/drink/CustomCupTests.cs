@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Diagnostics;
+using Engine.UI;
 using Game.Tests.Support;
 using Ruvirev;
 using Ruvirev.Virurar;
@@ -54,6 +56,21 @@ public class CustomCupTests
         Assert.Equal(SceneID.ZozizuMode, OVSceneManager.Instance.NewTargetScene);
         cups.Test.StepSeconds(2);
         Assert.Contains(cups.Test.SaveStore.Calls, call => call.Operation == SaveStoreOperation.Save);
+    }
+
+    [Fact]
+    public void A_tap_on_a_saved_cup_pours_it_and_one_on_the_counter_beside_its_add_button_does_nothing()
+    {
+        using var cups = Cups(2);
+        var controller = cups.Find<ZozizuModeController>();
+        Tap(cups, (RectTransform)controller.m_listGlassSave[0].Transform, new Vector2(0f, -120f));
+        cups.Test.Step(3);
+        Assert.Equal(SceneID.ZozizuMode, cups.Runtime.Scenes.ActiveScene.BuildIndex);
+        Assert.NotEqual(SceneID.MainGame, OVSceneManager.Instance.NewTargetScene);
+        Assert.True(controller.m_panelGlass.ActiveSelf);
+
+        Tap(cups, (RectTransform)controller.m_listGlassSave[1].Transform, Vector2.Zero);
+        Assert.Equal(SceneID.MainGame, OVSceneManager.Instance.NewTargetScene);
     }
 
     [Fact]
@@ -128,6 +145,15 @@ public class CustomCupTests
         Assert.Equal(dropped, cup.cupDataModel);
         manager.m_listTopingCreted.Add(ToppingType.Apple);
         Assert.Equal(21, cup.cupDataModel!.Count);
+    }
+
+    /// <summary>Presses and releases the left button over <paramref name="local"/> of <paramref name="rect"/>.</summary>
+    private static void Tap(DrinkFixture cups, RectTransform rect, Vector2 local)
+    {
+        cups.Test.Host.Input.PressPointer(RectTransformUtility.LocalPointToScreenPoint(rect, local));
+        cups.Test.Step();
+        cups.Test.Host.Input.ReleasePointer();
+        cups.Test.Step();
     }
 
     private static DrinkFixture Cups(int saved, int badShape = -1, Action? before = null) =>

@@ -39,6 +39,36 @@ public class DrinkAdsTests
         Assert.NotNull(AdsTestKit.Shown(drink.Test));
     }
 
+    /// <summary>Quitting a glass (the quit popup's leave) and leaving a finished custom cup (its close) ask for an interstitial.</summary>
+    [Theory]
+    [InlineData(SceneID.MainGame)]
+    [InlineData(SceneID.ZozizuMode)]
+    public void Leaving_a_glass_asks_for_an_interstitial(int scene)
+    {
+        using var drink = new DrinkFixture(scene: SceneID.SplashScreen, before: test => AdsTestKit.Start(test, EveryChance));
+        AdsTestKit.WaitForInterstitial(drink.Test);
+        // The first drink on the device opens without one, so nothing shows before the leave.
+        drink.Runtime.Scenes.LoadScene(scene);
+        drink.Test.Step(3);
+        Assert.Null(AdsTestKit.Shown(drink.Test));
+
+        if (scene == SceneID.MainGame) drink.Manager.m_popupCloseGame.OnButtonCloseGame();
+        else drink.Find<ZozizuModeController>().OnButtonClose();
+        Assert.True(drink.Test.StepUntil(() => AdsTestKit.Shown(drink.Test) is not null, 30), "no interstitial on the way out");
+    }
+
+    [Fact]
+    public void A_drink_offers_the_collapsible_banner_when_it_starts()
+    {
+        using var drink = new DrinkFixture(scene: SceneID.SplashScreen, before: test => AdsTestKit.Start(test, config => config.BannerPosition = 1));
+        var ads = AdsManager.Instance;
+        Assert.True(drink.Test.StepUntil(ads.IsBannerCollapsibleAvailable), "no collapsible banner loaded");
+
+        drink.Runtime.Scenes.LoadScene(SceneID.MainGame);
+        drink.Test.Step(3);
+        Assert.True(ads.IsBannerCollapsibleShowing());
+    }
+
     /// <summary>The drink's controls keep clear of the banner: the board gives up its height at the bottom for 1, at the top for any other position.</summary>
     [Theory]
     [InlineData(0, 0f, 0f)]
