@@ -145,6 +145,9 @@ public class CustomCupTests
         Assert.Equal(dropped, cup.cupDataModel);
         manager.m_listTopingCreted.Add(ToppingType.Apple);
         Assert.Equal(21, cup.cupDataModel!.Count);
+        var saves = cups.Test.SaveStore.Calls.Count(call => call.Operation == SaveStoreOperation.Save);
+        cups.Test.StepSeconds(2);
+        Assert.True(cups.Test.SaveStore.Calls.Count(call => call.Operation == SaveStoreOperation.Save) > saves, "the new cup was never written");
     }
 
     /// <summary>Presses and releases the left button over <paramref name="local"/> of <paramref name="rect"/>.</summary>
