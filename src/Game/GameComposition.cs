@@ -38,7 +38,7 @@ public static class GameComposition
         Platform.Bridge.DesktopBridge.Install(runtime, environment);
         Platform.Haptics.LoggingHaptics.Install(runtime);
         runtime.Services.Add(AvatarSource.FromEnvironment(environment));
-        LocalAdsNetwork.Install(runtime).Display.LookSource = TestAdArt.Look;
+        LocalAdsNetwork.Install(runtime, AdsNetworkSettings.FromEnvironment(environment)).Display.LookSource = TestAdArt.Look;
         Localization.Install(runtime);
         // Callbacks that arrive on worker threads are handed to the main thread through this queue, so it exists before any of them can.
         _ = MainThreadDispatcher.Instance;
@@ -47,6 +47,7 @@ public static class GameComposition
         runtime.Services.Add(new StartupTimings());
         runtime.Services.Add(StartupSettings.FromEnvironment(environment));
         runtime.Services.Add(DebugModeSettings.FromEnvironment(environment));
+        runtime.Services.Add(LogSettings.FromEnvironment(environment));
         UITemplates.Register(runtime);
         DrinkTemplates.Register(runtime);
         runtime.Scenes.AfterFirstSceneLoad += Core.UI.OVCoreForceUpdate.Init;

@@ -50,18 +50,16 @@ public class DataFolderDamageTests
 
         var lines = new CollectingLogSink();
         Log.AddSink(lines);
-        // A developer's run: the configuration leaves the log on, so every line the game writes is seen.
-        Environment.SetEnvironmentVariable(OVLog.KEEP_LOG_VARIABLE, "1");
         Log.Enabled = true;
         try
         {
-            using var second = new GameTestHost(folder);
+            // A developer's run: the configuration leaves the log on, so every line the game writes is seen.
+            using var second = new GameTestHost(folder, environment: name => name == LogSettings.VARIABLE ? "1" : null);
             StartUp(second);
             second.Host.Quit();
         }
         finally
         {
-            Environment.SetEnvironmentVariable(OVLog.KEEP_LOG_VARIABLE, null);
             Log.RemoveSink(lines);
         }
 

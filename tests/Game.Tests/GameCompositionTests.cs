@@ -24,7 +24,8 @@ public class GameCompositionTests
         try
         {
             var host = new HeadlessHost(new Engine.RuntimeOptions { DataFolder = folder });
-            GameComposition.Compose(host.Runtime);
+            // The game's own services, with none of the developer's settings this machine may have.
+            GameComposition.Compose(host.Runtime, new GameOverrides { Environment = _ => null });
             Assert.True(MainThreadDispatcher.HasInstance);
             Assert.True(OVSceneManager.HasInstance);
             Assert.True(host.Runtime.Services.TryGet<ISaveStore>(out _));
@@ -58,6 +59,25 @@ public class GameCompositionTests
         Assert.NotNull(Pools.Of(second.Runtime));
         Assert.Same(second.SaveStore, second.Runtime.Services.Get<ISaveStore>());
         Assert.NotNull(second.Runtime.Resources.Load<Engine.GameObject>(PopUpCanvasTemplate.PATH));
+    }
+
+    [Fact]
+    public void The_settings_of_a_run_come_from_the_composition_s_environment_not_the_process_s()
+    {
+        var settings = new Dictionary<string, string>
+        {
+            [AdsNetworkSettings.RevenueMicrosVariable] = "5000",
+            [LogSettings.VARIABLE] = "1",
+        };
+        using (var developer = new GameTestHost(environment: name => settings.GetValueOrDefault(name)))
+        {
+            Assert.Equal(5000, developer.Ads.Settings.RevenueMicros);
+            Assert.True(developer.Runtime.Services.Get<LogSettings>().KeepLog);
+        }
+
+        using var player = new GameTestHost();
+        Assert.Equal(0, player.Ads.Settings.RevenueMicros);
+        Assert.False(player.Runtime.Services.Get<LogSettings>().KeepLog);
     }
 
     [Fact]

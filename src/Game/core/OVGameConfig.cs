@@ -42,7 +42,7 @@ public class OVGameConfig : SingletonMono<OVGameConfig>
         IsDebugMode = IsDebugModeSwitchedOn();
         // Written before the log is switched off, so a developer's log file says why the tool shows.
         if (IsDebugMode) OVLog.LogTag(LOG_TAG, $"Debug mode is on ({DebugModeSettings.VARIABLE}=1): the testers' tool shows");
-        OVLog.Initialize();
+        OVLog.Initialize(IsLogKeptOn());
         LoadCachedDebug();
     }
 
@@ -51,11 +51,14 @@ public class OVGameConfig : SingletonMono<OVGameConfig>
     public void SetupDebugMode()
     {
         IsDebugMode = IsDebugModeSwitchedOn();
-        OVLog.Initialize();
+        OVLog.Initialize(IsLogKeptOn());
     }
 
     /// <summary>Debug mode is off unless a developer switched it on for this run.</summary>
     private bool IsDebugModeSwitchedOn() => Runtime.Services.TryGet<DebugModeSettings>(out var settings) && settings.IsDebugMode;
+
+    /// <summary>The log goes off unless a developer keeps it on for this run.</summary>
+    private bool IsLogKeptOn() => Runtime.Services.TryGet<LogSettings>(out var settings) && settings.KeepLog;
 
     /// <summary>Frame rate follows the display's refresh rate, never below 60, with vertical sync off.</summary>
     public void FixFPSIssue()

@@ -4,19 +4,16 @@ using EngineLog = Engine.Diagnostics.Log;
 
 /// <summary>
 /// The framework's logging vocabulary over the engine log. <see cref="Initialize"/> switches the whole log off,
-/// as a shipped game does; the environment variable <see cref="KEEP_LOG_VARIABLE"/>=1 keeps it on for developers.
+/// as a shipped game does, unless a developer's run keeps it on (see <see cref="Ruvirev.LogSettings"/>).
 /// Logging never throws: a text is formatted only when arguments come with it and the log is on, and a text that
 /// is not a valid format (outside text often holds braces) is written as it stands.
 /// </summary>
 public static class OVLog
 {
-    public const string KEEP_LOG_VARIABLE = "VIRURAR_LOG";
-
-    public static void Initialize()
+    public static void Initialize(bool keepLog = false)
     {
-        var enable = Environment.GetEnvironmentVariable(KEEP_LOG_VARIABLE) == "1";
-        EngineLog.Info("[OVFramework] Logger enable: " + enable);
-        EngineLog.Enabled = enable;
+        EngineLog.Info("[OVFramework] Logger enable: " + keepLog);
+        EngineLog.Enabled = keepLog;
     }
 
     public static void Log(object? message) => EngineLog.Info(Text(message));

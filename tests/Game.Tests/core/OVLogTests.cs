@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Game.Tests.Support;
+using Ruvirev;
 
 namespace Game.Tests.core;
 
@@ -22,7 +23,6 @@ public class OVLogTests : IDisposable
     [Fact]
     public void Initialize_announces_the_switch_then_silences_every_layer()
     {
-        Environment.SetEnvironmentVariable(OVLog.KEEP_LOG_VARIABLE, null);
         OVLog.Initialize();
         OVLog.Log("after");
         OVLog.LogWarning("after");
@@ -33,21 +33,19 @@ public class OVLogTests : IDisposable
         Assert.DoesNotContain(sink.Lines, l => l.Message.Contains("after", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void The_developer_variable_keeps_the_log_on()
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData(" 1 ", true)]
+    [InlineData(null, false)]
+    [InlineData("yes", false)]
+    public void The_run_s_developer_switch_alone_keeps_the_log_on_when_the_configuration_wakes(string? value, bool kept)
     {
-        Environment.SetEnvironmentVariable(OVLog.KEEP_LOG_VARIABLE, "1");
-        try
-        {
-            OVLog.Initialize();
-            OVLog.Log("still here");
-            Assert.True(sink.Contains("[OVFramework] Logger enable: True"));
-            Assert.True(sink.Contains("still here"));
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable(OVLog.KEEP_LOG_VARIABLE, null);
-        }
+        using var test = new GameTestHost(environment: name => name == LogSettings.VARIABLE ? value : null);
+        _ = OVGameConfig.Instance;
+        OVLog.Log("still here");
+
+        Assert.True(sink.Contains("[OVFramework] Logger enable: " + kept));
+        Assert.Equal(kept, sink.Contains("still here"));
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class FirstRunTests
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in new[] { GamePath(), "--data-dir", data, "--startup-report", "--frames", "3000" })
             start.ArgumentList.Add(arg);
-        start.Environment[OVLog.KEEP_LOG_VARIABLE] = "1";
+        start.Environment[LogSettings.VARIABLE] = "1";
         using var game = Process.Start(start)!;
         var output = game.StandardOutput.ReadToEndAsync();
         var errors = game.StandardError.ReadToEndAsync();
