@@ -1,3 +1,5 @@
+namespace Ruvirev;
+
 /// <summary>The logging operations of <see cref="OVLog"/> under a second name, for code written against it.</summary>
 public static class Common
 {

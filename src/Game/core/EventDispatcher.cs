@@ -1,4 +1,4 @@
-using Ruvirev;
+namespace Ruvirev;
 
 /// <summary>
 /// The event bus: listeners by identifier or by name, called in order of registration with one payload.

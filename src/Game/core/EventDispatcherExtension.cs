@@ -1,3 +1,5 @@
+namespace Ruvirev;
+
 /// <summary>Lets any component reach the event bus; the component itself is not used.</summary>
 public static class EventDispatcherExtension
 {

@@ -1,4 +1,4 @@
-using Ruvirev;
+namespace Ruvirev;
 
 /// <summary>
 /// Hands work from any thread to the main thread: queued items run in order during the dispatcher's Update.

@@ -1,3 +1,5 @@
+namespace Ruvirev;
+
 /// <summary>Identifiers of the events posted on the event bus.</summary>
 public enum OVEventID
 {

@@ -2,9 +2,11 @@ using System.Globalization;
 using Engine.Diagnostics;
 using EngineLog = Engine.Diagnostics.Log;
 
+namespace Ruvirev;
+
 /// <summary>
 /// The framework's logging vocabulary over the engine log. <see cref="Initialize"/> switches the whole log off,
-/// as a shipped game does, unless a developer's run keeps it on (see <see cref="Ruvirev.LogSettings"/>).
+/// as a shipped game does, unless a developer's run keeps it on (see <see cref="LogSettings"/>).
 /// Logging never throws: a text is formatted only when arguments come with it and the log is on, and a text that
 /// is not a valid format (outside text often holds braces) is written as it stands.
 /// </summary>

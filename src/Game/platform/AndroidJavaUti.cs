@@ -1,6 +1,8 @@
 using System.Globalization;
 using Platform.Bridge;
 
+namespace Ruvirev;
+
 /// <summary>
 /// Device and media facts from the phone's system, through the device bridge: the running activity and its
 /// package, the API level, a song's duration and artist, the mobile network's country, and the file browser.

@@ -1,3 +1,5 @@
+namespace Ruvirev;
+
 /// <summary>The runtime permissions the game can ask for; the system's name of each is "android.permission." and the member's name.</summary>
 public enum AndroidPermission
 {

@@ -1,5 +1,7 @@
 using Platform.Bridge;
 
+namespace Ruvirev;
+
 /// <summary>
 /// Hears the permissions plugin's answer for each permission and passes it to whoever subscribed; answers with no
 /// subscriber are dropped. Subscribing and unsubscribing are safe from any thread.

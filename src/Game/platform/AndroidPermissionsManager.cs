@@ -1,5 +1,7 @@
 using Platform.Bridge;
 
+namespace Ruvirev;
+
 /// <summary>Checks and asks for runtime permissions through the permissions plugin, and opens the app's settings page.</summary>
 public static class AndroidPermissionsManager
 {

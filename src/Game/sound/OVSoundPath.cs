@@ -1,3 +1,5 @@
+namespace Ruvirev;
+
 /// <summary>The audio event paths the game plays.</summary>
 public static class OVSoundPath
 {

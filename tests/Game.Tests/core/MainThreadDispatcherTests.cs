@@ -1,4 +1,5 @@
 using Game.Tests.Support;
+using Ruvirev;
 
 namespace Game.Tests.core;
 
