@@ -26,7 +26,9 @@ public class GlassShapeController : MonoBehaviour
             for (var i = 0; i < WALL_COUNT; i++)
                 m_arrayCollider[i].Position = UIExtensions.WorldToUISpace(m_mainCanvas, arrayPosColliderInUI[i].Position);
         var level = ProfileManager.Instance.CurrentLevel;
-        if (level >= 0 && level < m_arrayWaterData.Length && m_waterSurfaces.Length > 0)
+        if (level < 0 || level >= m_arrayWaterData.Length)
+            OVLog.LogWarning($"Glass '{Name}': drink {level} is not among the {m_arrayWaterData.Length} drinks; it keeps the liquid it was built with");
+        else if (m_waterSurfaces.Length > 0)
             m_waterSurfaces[0].Sprite = m_arrayWaterData[level].Background;
     }
 }

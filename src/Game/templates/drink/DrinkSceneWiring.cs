@@ -1,4 +1,5 @@
 using Engine.Events;
+using Engine.Rendering;
 using Ruvirev.Scenes;
 using Ruvirev.Virurar;
 
@@ -17,6 +18,17 @@ public static class DrinkSceneWiring
         manager.m_objectSurFace = rig.Surface;
         rig.Mouth.m_eventOnTrigerStay = new EngineEvent();
         rig.Mouth.m_eventOnTrigerStay.AddListener(manager.LeanGlassExcuting);
+    }
+
+    /// <summary>
+    /// Every drink's liquid art for the glass to pick from by the current drink, and the first drink's poured in
+    /// already, which the glass keeps when the current drink is not on the menu.
+    /// </summary>
+    public static void ServeDrinks(GlassRig rig, Camera camera)
+    {
+        rig.ShapeController.m_mainCamera = camera;
+        rig.ShapeController.m_arrayWaterData = DrinkCatalog.SurfaceData();
+        rig.LiquidRenderer.Sprite = DrinkCatalog.Drinks[0].Liquid;
     }
 
     /// <summary>The end and quit popups, switched off, on <paramref name="canvas"/>.</summary>

@@ -38,8 +38,7 @@ public static class MainGameSceneTemplate
         background.RaycastTarget = false;
 
         var rig = GlassRigBuilder.Build(root, GLASS_POSITION, GLASS_SCALE, back, mouthEats: true);
-        rig.ShapeController.m_mainCamera = camera;
-        rig.ShapeController.m_arrayWaterData = DrinkCatalog.SurfaceData();
+        DrinkSceneWiring.ServeDrinks(rig, camera);
 
         var game = GlassRigBuilder.Child(root, "MainGameManager", Vector2.Zero);
         var manager = game.AddComponent<MainGameManager>();

@@ -20,8 +20,7 @@ public static class ZozizuDrinkPanel
         var panel = GlassRigBuilder.Child(root, "PanelDrink", Vector2.Zero);
         var rig = GlassRigBuilder.Build(panel, ZozizuModeSceneTemplate.GLASS_POSITION, ZozizuModeSceneTemplate.GLASS_SCALE, back, mouthEats: false);
         rig.Fitter.m_useChosenCup = true;
-        rig.ShapeController.m_mainCamera = camera;
-        rig.ShapeController.m_arrayWaterData = DrinkCatalog.SurfaceData();
+        DrinkSceneWiring.ServeDrinks(rig, camera);
         var manager = GlassRigBuilder.Child(panel, "MainGameManager", Vector2.Zero).AddComponent<MainGameManager>();
         manager.m_isZozizuMode = true;
         DrinkSceneWiring.Wire(manager, rig);

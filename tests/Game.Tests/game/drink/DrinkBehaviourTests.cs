@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
@@ -141,6 +142,22 @@ public class DrinkBehaviourTests
         for (var i = 0; i < 4; i++) foam.ChangeSprite();
         Assert.Equal(6, foam.m_indexChangeSprite);
         Assert.Same(foam.m_foamSprite[0], renderer.Sprite);
+    }
+
+    /// <summary>The glass pours the chosen drink; a drink the menu does not have (a damaged or foreign profile) pours the first and says so.</summary>
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(42, 0)]
+    [InlineData(-1, 0)]
+    public void The_glass_pours_the_chosen_drink_and_the_first_for_one_the_menu_lacks(int level, int poured)
+    {
+        using var log = new LogCapture();
+        using var drink = new DrinkFixture(level: level, before: _ => Log.Enabled = true);
+
+        var expected = DrinkCatalog.Drinks[poured];
+        Assert.Same(expected.Liquid, drink.Find<GlassShapeController>().m_waterSurfaces[0].Sprite);
+        Assert.Same(expected.FoamFrames[0], drink.Find<SurfaceBehaviour>().m_foamSprite[0]);
+        Assert.Equal(level != poured, log.Has(LogLevel.Warning, $"drink {level} "));
     }
 
     private static ToppingBehaviour Topping(GameTestHost test, ToppingType type, Color wet)
