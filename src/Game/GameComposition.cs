@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Platform.Ads;
 using Platform.Analytics;
 using Platform.Attribution;
@@ -29,6 +30,8 @@ public static class GameComposition
         // The first scene's start reads these; their keys are derived on a worker while the window opens.
         saveStore.PrepareToLoad(GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting, runtime.Workers);
         saveStore.PrepareToLoad(GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting, runtime.Workers);
+        // The records that start reads, so their first read does not build the serializer's contracts on the frame path.
+        Json.WarmUp(runtime.Workers, typeof(OVAdsSettings), typeof(RemoteConfigDataModel), typeof(LocalizeSupport), typeof(UserDataModel));
         runtime.Services.Add<IAttributionService>(new LocalAttributionService(runtime, AttributionSettings.FromEnvironment(environment)));
         LocalAnalyticsService.Install(runtime, LocalAnalyticsService.RemoteConfigFileFromEnvironment(environment));
         Tweens.Install(runtime);

@@ -9,6 +9,21 @@ namespace Engine.Storage;
 /// </summary>
 public static class Json
 {
+    /// <summary>
+    /// Builds the serializer's contracts of <paramref name="types"/> on a worker, so that the first read or write
+    /// of each does not build them on the frame path; reads and writes are the same without it.
+    /// </summary>
+    public static void WarmUp(Threading.IWorkerScheduler workers, params Type[] types)
+    {
+        ArgumentNullException.ThrowIfNull(workers);
+        ArgumentNullException.ThrowIfNull(types);
+        workers.Run(() =>
+        {
+            var options = JsonFieldOptions.Get(pretty: false);
+            foreach (var type in types) options.GetTypeInfo(type);
+        });
+    }
+
     public static string ToJson(object? value, bool pretty = false)
     {
         if (value is null) return "null";
