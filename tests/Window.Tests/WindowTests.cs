@@ -111,6 +111,23 @@ public sealed partial class WindowTests
     }
 
     [WindowFact]
+    public void Characters_beyond_ascii_are_measured_as_themselves_at_a_size_whose_ascii_came_first_and_at_a_fresh_one()
+    {
+        GlyphWidthProbe? probe = null;
+        using var run = WindowRun.Start((r, _) =>
+        {
+            probe = new GameObject(r, "probe").AddComponent<GlyphWidthProbe>();
+            probe.Lines = [("????", 41f), ("\u2605\u2605\u2605\u2605", 41f), ("\u2605\u2605\u2605\u2605", 52f), ("????", 52f)];
+        }, 2);
+        var measured = probe!.Measured;
+
+        // A star is far wider than the '?' a missing glyph would be drawn as.
+        Assert.True(measured[1].X > measured[0].X * 1.3f, $"stars after ASCII: {measured[1].X} wide, question marks {measured[0].X}");
+        Assert.True(measured[2].X > measured[3].X * 1.3f, $"stars first: {measured[2].X} wide, question marks {measured[3].X}");
+        Assert.Equal(measured[0].Y, measured[1].Y);
+    }
+
+    [WindowFact]
     public void A_landscape_window_letterboxes_a_portrait_game()
     {
         ScriptProbe? script = null;

@@ -1,46 +1,38 @@
 using System.Numerics;
 using System.Text;
+using Engine.Diagnostics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// One size of the font: the glyph metrics copied out of raylib's font and a premultiplied copy of its atlas.
-/// It measures and draws lines of text itself, glyph by glyph through the batch, so that what layout measures
-/// is exactly what is drawn and no string is marshalled per frame.
+/// One size of the font: the glyph metrics copied out of raylib's font data and premultiplied textures of their
+/// bitmaps. It measures and draws lines of text itself, glyph by glyph through the batch, so that what layout
+/// measures is exactly what is drawn and no string is marshalled per frame. A rasterised size starts with the
+/// printable ASCII glyphs on one texture; the rest of the font's characters go on a second texture the first
+/// time a text of this size asks for a glyph the first does not hold, so a size used only for a title never
+/// rasterises hundreds of glyphs it does not draw.
 /// </summary>
 internal sealed class FontAtlas : IDisposable
 {
     private const int FallbackCodepoint = '?';
 
-    private readonly Dictionary<int, int> indexByCodepoint = [];
-    private readonly Glyph[] glyphs;
-    private readonly int fallbackIndex;
     /// <summary>Room left around each glyph in the atlas, as raylib leaves it, so bilinear reads never bleed.</summary>
     private const int GlyphPadding = 4;
 
-    private Texture2D texture;
+    private readonly Dictionary<int, Glyph> glyphs = [];
+    private readonly List<Texture2D> pages = [];
+    private readonly byte[]? file;
+    private int[]? rest;
+    private Glyph fallback;
 
-    private FontAtlas(Font font, Texture2D texture)
+    private FontAtlas(int baseSize, int padding, byte[]? file, int[]? rest)
     {
-        BaseSize = font.BaseSize;
-        Padding = font.GlyphPadding;
-        this.texture = texture;
-        glyphs = new Glyph[font.GlyphCount];
-        unsafe
-        {
-            for (var i = 0; i < font.GlyphCount; i++)
-            {
-                var info = font.Glyphs[i];
-                var source = font.Recs[i];
-                var advance = info.AdvanceX != 0 ? info.AdvanceX : source.Width + info.OffsetX;
-                glyphs[i] = new Glyph(advance, info.OffsetX, info.OffsetY, source);
-                indexByCodepoint.TryAdd(info.Value, i);
-                if (info.Value < 128) LowestExtent = Math.Max(LowestExtent, info.OffsetY + source.Height);
-            }
-        }
-        fallbackIndex = indexByCodepoint.GetValueOrDefault(FallbackCodepoint);
+        BaseSize = baseSize;
+        Padding = padding;
+        this.file = file;
+        this.rest = rest is { Length: > 0 } ? rest : null;
     }
 
     /// <summary>The pixel size the glyphs were rasterised at.</summary>
@@ -49,44 +41,119 @@ internal sealed class FontAtlas : IDisposable
     public int Padding { get; }
 
     /// <summary>How far below the line's top the lowest ASCII glyph reaches, at the base size.</summary>
-    public float LowestExtent { get; }
-
-    public uint TextureId => texture.Id;
+    public float LowestExtent { get; private set; }
 
     /// <summary>An atlas of raylib's font, with a premultiplied texture of its own; null when the font has no glyphs.</summary>
-    public static FontAtlas? From(Font font)
+    public static unsafe FontAtlas? From(Font font)
     {
         if (font.GlyphCount <= 0 || font.Texture.Id == 0) return null;
-        var image = LoadImageFromTexture(font.Texture);
-        var texture = UploadPremultiplied(image);
-        return texture.Id == 0 ? null : new FontAtlas(font, texture);
+        var texture = UploadPremultiplied(LoadImageFromTexture(font.Texture));
+        if (texture.Id == 0) return null;
+        var atlas = new FontAtlas(font.BaseSize, font.GlyphPadding, null, null);
+        atlas.AddPage(font.Glyphs, font.Recs, font.GlyphCount, texture);
+        return atlas;
     }
 
     /// <summary>
-    /// Rasterises <paramref name="codepoints"/> of a TrueType file at <paramref name="size"/> pixels and packs them
-    /// straight into a premultiplied texture (one upload, no read-back); null when the file gives no glyphs.
+    /// Rasterises the <paramref name="first"/> codepoints of a TrueType file at <paramref name="size"/> pixels and
+    /// packs them straight into a premultiplied texture (one upload, no read-back); <paramref name="rest"/> follow
+    /// when a text needs one of them. Null when the file gives no glyphs.
     /// </summary>
-    public static unsafe FontAtlas? Rasterise(byte[] file, int size, int[] codepoints)
+    public static FontAtlas? Rasterise(byte[] file, int size, int[] first, int[] rest)
     {
-        GlyphInfo* glyphs;
+        var atlas = new FontAtlas(size, GlyphPadding, file, rest);
+        if (atlas.TryRasterisePage(first)) return atlas;
+        atlas.Dispose();
+        return null;
+    }
+
+    /// <summary>Width in pixels of one line at <paramref name="size"/> pixels; control characters take no room.</summary>
+    public float MeasureWidth(string text, float size)
+    {
+        var advance = 0f;
+        foreach (var rune in text.EnumerateRunes())
+            if (!Rune.IsControl(rune)) advance += GlyphOf(rune).Advance;
+        return advance * size / BaseSize;
+    }
+
+    /// <summary>Queues one line with its top-left at <paramref name="position"/>; the tint is premultiplied.</summary>
+    public void Draw(string text, Vector2 position, float size, Raylib_cs.Color tint)
+    {
+        var scale = size / BaseSize;
+        var x = position.X;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Rune.IsControl(rune)) continue;
+            var glyph = GlyphOf(rune);
+            if (glyph.Source.Width > 0 && !Rune.IsWhiteSpace(rune)) DrawGlyph(glyph, x, position.Y, scale, tint);
+            x += glyph.Advance * scale;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages) UnloadTexture(page);
+        pages.Clear();
+        glyphs.Clear();
+    }
+
+    private Glyph GlyphOf(Rune rune)
+    {
+        if (glyphs.TryGetValue(rune.Value, out var glyph)) return glyph;
+        if (rest is { } more)
+        {
+            rest = null;
+            SetTraceLogLevel(TraceLogLevel.Error);
+            try
+            {
+                if (!TryRasterisePage(more)) Log.Warning($"TextFont: the font's other characters did not load at {BaseSize} px; they draw as '?'");
+            }
+            finally
+            {
+                SetTraceLogLevel(TraceLogLevel.Warning);
+            }
+            if (glyphs.TryGetValue(rune.Value, out glyph)) return glyph;
+        }
+        return fallback;
+    }
+
+    private unsafe bool TryRasterisePage(int[] codepoints)
+    {
+        GlyphInfo* infos;
         fixed (byte* data = file)
         fixed (int* wanted = codepoints)
-            glyphs = LoadFontData(data, file.Length, size, wanted, codepoints.Length, FontType.Default);
-        if (glyphs is null) return null;
+            infos = LoadFontData(data, file!.Length, BaseSize, wanted, codepoints.Length, FontType.Default);
+        if (infos is null) return false;
         Rectangle* recs = null;
         try
         {
-            var image = GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
-            var texture = UploadPremultiplied(image);
-            if (texture.Id == 0) return null;
-            var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
-            return new FontAtlas(font, texture);
+            var texture = UploadPremultiplied(GenImageFontAtlas(infos, &recs, codepoints.Length, BaseSize, GlyphPadding, 0));
+            if (texture.Id == 0) return false;
+            AddPage(infos, recs, codepoints.Length, texture);
+            return true;
         }
         finally
         {
-            UnloadFontData(glyphs, codepoints.Length);
+            UnloadFontData(infos, codepoints.Length);
             if (recs is not null) MemFree(recs);
         }
+    }
+
+    private unsafe void AddPage(GlyphInfo* infos, Rectangle* recs, int count, Texture2D texture)
+    {
+        var page = pages.Count;
+        pages.Add(texture);
+        for (var i = 0; i < count; i++)
+        {
+            var info = infos[i];
+            var source = recs[i];
+            var advance = info.AdvanceX != 0 ? info.AdvanceX : source.Width + info.OffsetX;
+            var glyph = new Glyph(advance, info.OffsetX, info.OffsetY, source, page);
+            if (page == 0 && i == 0) fallback = glyph;
+            glyphs.TryAdd(info.Value, glyph);
+            if (info.Value < 128) LowestExtent = Math.Max(LowestExtent, info.OffsetY + source.Height);
+        }
+        if (glyphs.TryGetValue(FallbackCodepoint, out var question)) fallback = question;
     }
 
     /// <summary>
@@ -115,40 +182,10 @@ internal sealed class FontAtlas : IDisposable
         return texture;
     }
 
-    /// <summary>Width in pixels of one line at <paramref name="size"/> pixels; control characters take no room.</summary>
-    public float MeasureWidth(string text, float size)
-    {
-        var advance = 0f;
-        foreach (var rune in text.EnumerateRunes())
-            if (!Rune.IsControl(rune)) advance += GlyphOf(rune).Advance;
-        return advance * size / BaseSize;
-    }
-
-    /// <summary>Queues one line with its top-left at <paramref name="position"/>; the tint is premultiplied.</summary>
-    public void Draw(string text, Vector2 position, float size, Raylib_cs.Color tint)
-    {
-        var scale = size / BaseSize;
-        var x = position.X;
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (Rune.IsControl(rune)) continue;
-            var glyph = GlyphOf(rune);
-            if (glyph.Source.Width > 0 && !Rune.IsWhiteSpace(rune)) DrawGlyph(glyph, x, position.Y, scale, tint);
-            x += glyph.Advance * scale;
-        }
-    }
-
-    public void Dispose()
-    {
-        if (texture.Id != 0) UnloadTexture(texture);
-        texture = default;
-    }
-
-    private Glyph GlyphOf(Rune rune) => glyphs[indexByCodepoint.TryGetValue(rune.Value, out var index) ? index : fallbackIndex];
-
     private void DrawGlyph(in Glyph glyph, float x, float y, float scale, Raylib_cs.Color tint)
     {
         var source = glyph.Source;
+        var texture = pages[glyph.Page];
         // Each glyph starts on a whole pixel, so its stems land on pixel columns as the atlas drew them.
         float left = MathF.Round(x + (glyph.OffsetX - Padding) * scale), top = MathF.Round(y + (glyph.OffsetY - Padding) * scale);
         float right = left + (source.Width + 2 * Padding) * scale, bottom = top + (source.Height + 2 * Padding) * scale;
@@ -157,5 +194,5 @@ internal sealed class FontAtlas : IDisposable
         QuadBatch.Textured(texture.Id, new(left, top), new(right, top), new(right, bottom), new(left, bottom), u0, v0, u1, v1, tint);
     }
 
-    private readonly record struct Glyph(float Advance, float OffsetX, float OffsetY, Rectangle Source);
+    private readonly record struct Glyph(float Advance, float OffsetX, float OffsetY, Rectangle Source, int Page);
 }

@@ -6,7 +6,7 @@ namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// The game's font at every size: the TrueType file rasterised at a ladder of sizes, each loaded the first time
-/// text needs it, and drawn from the smallest atlas at least as big as the text (scaled down bilinearly by at most
+/// text needs it (its ASCII glyphs first, the others when a text asks for one, see <see cref="FontAtlas"/>), and drawn from the smallest atlas at least as big as the text (scaled down bilinearly by at most
 /// a third), which keeps text crisp from small labels to titles. Raylib's built-in pixel font is the last resort.
 /// </summary>
 internal sealed class TextFont : IDisposable
@@ -14,7 +14,8 @@ internal sealed class TextFont : IDisposable
     /// <summary>The sizes the font is rasterised at; text larger than the last is scaled up from it.</summary>
     public static readonly int[] AtlasSizes = [10, 12, 14, 16, 18, 20, 24, 28, 32, 36, 40, 48, 56, 64, 72, 80, 96, 128];
 
-    private static readonly int[] Codepoints = FontCharacters.Codepoints();
+    private static readonly int[] Ascii = FontCharacters.Ascii();
+    private static readonly int[] Rest = FontCharacters.Rest();
 
     private readonly string? path;
     private readonly byte[]? file;
@@ -112,7 +113,7 @@ internal sealed class TextFont : IDisposable
         SetTraceLogLevel(TraceLogLevel.Error);
         try
         {
-            return FontAtlas.Rasterise(file, size, Codepoints);
+            return FontAtlas.Rasterise(file, size, Ascii, Rest);
         }
         finally
         {
