@@ -48,12 +48,15 @@ internal sealed class WindowSession : IDisposable
         if (runtime.App.VSyncCount > 0) flags |= ConfigFlags.VSyncHint;
         if (runtime.App.RunInBackground) flags |= ConfigFlags.AlwaysRunWindow;
         SetConfigFlags(flags);
+        // fontconfig answers from a process of its own; it is asked while the window opens.
+        var fontFiles = new Lazy<string[]>(() => [.. FontLocator.Candidates()]);
+        runtime.Workers.Run(() => _ = fontFiles.Value);
         InitWindow(options.Width, options.Height, runtime.Options.ProductName);
         if (!IsWindowReady()) throw new WindowUnavailableException("raylib could not open the window");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(MinWidth, MinHeight);
         var audio = WindowAudio.Open(runtime);
-        var font = TextFont.Load();
+        var font = TextFont.Load(fontFiles.Value);
         var player = new DrawListPlayer(font, StencilMasks.Create());
         return new WindowSession(runtime, player, new RaylibInputSource(), audio);
     }

@@ -34,11 +34,11 @@ internal sealed class TextFont : IDisposable
         lineHeightRatio = reference is null ? 1.2f : Math.Max(1f, reference.LowestExtent / reference.BaseSize);
     }
 
-    /// <summary>Finds and loads the font; call with the window open.</summary>
-    public static TextFont Load()
+    /// <summary>Loads the first of the <paramref name="candidates"/> (see <see cref="FontLocator"/>) that gives glyphs; call with the window open.</summary>
+    public static TextFont Load(IEnumerable<string> candidates)
     {
         var firstSlot = Array.IndexOf(AtlasSizes, 32);
-        foreach (var candidate in FontLocator.Candidates())
+        foreach (var candidate in candidates)
         {
             if (Read(candidate) is not { } file || LoadAtlas(file, AtlasSizes[firstSlot]) is not { } atlas) continue;
             Log.Info($"TextFont: drawing text with '{candidate}'");
