@@ -28,6 +28,7 @@ public sealed partial class GameRuntime
             Network = new ReachabilityMonitor(() => Clock.RealtimeSinceStartup),
             SystemLanguage = Options.SystemLanguage ?? SystemLanguages.FromCulture(System.Globalization.CultureInfo.CurrentUICulture),
         };
+        App.Network.ProbeAhead(Workers);
         Prefs = new PlayerPrefs(Path.Combine(Options.DataFolder, PreferencesFileName));
         Resources = new Resources(Options.ResourceRoots);
         Quitting += SavePreferences;

@@ -18,6 +18,8 @@ public sealed class ReachabilityMonitor
     private readonly Func<Reachability> probe;
     private Reachability cached;
     private double checkedAt = double.NegativeInfinity;
+    private Lazy<Reachability>? ahead;
+    private double askedAheadAt;
 
     /// <param name="realtimeSeconds">Real seconds from any start; a monotonic stopwatch when omitted.</param>
     /// <param name="probe">The network check; the system's interfaces when omitted.</param>
@@ -39,6 +41,21 @@ public sealed class ReachabilityMonitor
     /// <summary>When set, reported instead of asking the network (tests fix the network with it); <see cref="ForcedOffline"/> still wins.</summary>
     public Reachability? Simulated { get; set; }
 
+    /// <summary>
+    /// Asks the network once on <paramref name="workers"/>, so that the first read finds the answer instead of
+    /// listing the interfaces itself (milliseconds, on the frame path); that read takes the answer, waiting for the
+    /// ask under way, or asking itself when no worker has begun it. An answer older than <see cref="RefreshSeconds"/>
+    /// by the first read is not taken.
+    /// </summary>
+    public void ProbeAhead(Threading.IWorkerScheduler workers)
+    {
+        ArgumentNullException.ThrowIfNull(workers);
+        if (ahead is not null || checkedAt > double.NegativeInfinity) return;
+        var first = ahead = new Lazy<Reachability>(probe);
+        askedAheadAt = realtimeSeconds();
+        workers.Run(() => _ = first.Value);
+    }
+
     public Reachability InternetReachability
     {
         get
@@ -48,7 +65,8 @@ public sealed class ReachabilityMonitor
             var now = realtimeSeconds();
             if (now - checkedAt >= RefreshSeconds || now < checkedAt)
             {
-                cached = probe();
+                cached = ahead is { } first && now - askedAheadAt < RefreshSeconds ? first.Value : probe();
+                ahead = null;
                 checkedAt = now;
             }
             return cached;

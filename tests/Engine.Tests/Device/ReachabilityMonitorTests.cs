@@ -1,4 +1,5 @@
 using Engine.Device;
+using Engine.Threading;
 
 namespace Engine.Tests.Device;
 
@@ -63,5 +64,60 @@ public class ReachabilityMonitorTests
         now = ReachabilityMonitor.RefreshSeconds;
         Assert.Equal(Reachability.NotReachable, monitor.InternetReachability);
         Assert.Equal(2, probes);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAnswerAskedAheadIsTheFirstReadsAndTheNetworkIsAskedOnceWhoeverGetsThereFirst(bool workerFirst)
+    {
+        var monitor = Create();
+        var workers = new SteppedWorkers();
+        monitor.ProbeAhead(workers);
+        if (workerFirst)
+        {
+            workers.RunQueued();
+            network = Reachability.NotReachable;
+        }
+
+        Assert.Equal(Reachability.ReachableViaLocalAreaNetwork, monitor.InternetReachability);
+        workers.RunQueued();
+        Assert.Equal(1, probes);
+
+        network = Reachability.NotReachable;
+        now = ReachabilityMonitor.RefreshSeconds;
+        Assert.Equal(Reachability.NotReachable, monitor.InternetReachability);
+        Assert.Equal(2, probes);
+    }
+
+    [Fact]
+    public void AnAnswerAskedAheadIsNotTakenOnceItIsOlderThanARefresh()
+    {
+        var monitor = Create();
+        var workers = new SteppedWorkers();
+        monitor.ProbeAhead(workers);
+        workers.RunQueued();
+        network = Reachability.NotReachable;
+
+        monitor.ForcedOffline = true;
+        now = ReachabilityMonitor.RefreshSeconds;
+        _ = monitor.InternetReachability;
+        monitor.ForcedOffline = false;
+
+        Assert.Equal(Reachability.NotReachable, monitor.InternetReachability);
+        Assert.Equal(2, probes);
+    }
+
+    [Fact]
+    public void NothingIsAskedAheadOnceTheNetworkHasBeenAsked()
+    {
+        var monitor = Create();
+        _ = monitor.InternetReachability;
+        var workers = new SteppedWorkers();
+
+        monitor.ProbeAhead(workers);
+
+        Assert.Equal(0, workers.QueuedCount);
+        Assert.Equal(1, probes);
     }
 }
