@@ -42,7 +42,9 @@ public static class Program
                 ResourceRoots = [Path.Combine(AppContext.BaseDirectory, "Resources")],
                 DeepLinkUrl = commandLine.DeepLink,
             });
+            var firstScene = commandLine.Scene ?? SceneID.SplashScreen;
             Engine.Imaging.Painter.WarmUp(runtime.Workers);
+            if (firstScene == SceneID.SplashScreen) Ruvirev.Scenes.SplashScreenScene.PaintArtAhead(runtime.Workers);
             GameComposition.Compose(runtime);
             if (commandLine.StartupReport) runtime.AddSystem(new StartupReport());
             var host = new WindowHost(runtime, new WindowHostOptions
@@ -50,7 +52,7 @@ public static class Program
                 MaxFrames = commandLine.Frames,
                 ScreenshotPath = commandLine.Screenshot,
             });
-            host.Run(firstScene: commandLine.Scene ?? 0);
+            host.Run(firstScene);
             return ExitOk;
         }
         catch (WindowUnavailableException e)

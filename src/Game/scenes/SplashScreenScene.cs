@@ -1,4 +1,6 @@
+using Engine.Threading;
 using Ruvirev.Analytics;
+using Ruvirev.Art;
 using Ruvirev.Templates;
 
 namespace Ruvirev.Scenes;
@@ -11,6 +13,23 @@ namespace Ruvirev.Scenes;
 public static class SplashScreenScene
 {
     public const string NAME = "SplashScreen";
+
+    /// <summary>
+    /// Paints the splash's art on workers, so that the scene, built once the window is open, finds it painted
+    /// instead of painting it in its first frame; the desktop game calls it while its window opens.
+    /// </summary>
+    public static void PaintArtAhead(IWorkerScheduler workers)
+    {
+        ArgumentNullException.ThrowIfNull(workers);
+        workers.Run(() => _ = BackdropArt.Bubbles);
+        workers.Run(() => _ = LogoArt.Glass);
+        workers.Run(() =>
+        {
+            _ = BackdropArt.Sky;
+            _ = ProgressBarArt.Track;
+            _ = ProgressBarArt.Fill;
+        });
+    }
 
     public static void Build(GameRuntime runtime, Engine.Scenes.Scene scene)
     {
