@@ -10,8 +10,9 @@ namespace Engine.Storage;
 public static class Json
 {
     /// <summary>
-    /// Builds the serializer's contracts of <paramref name="types"/> on a worker, so that the first read or write
-    /// of each does not build them on the frame path; reads and writes are the same without it.
+    /// Builds the serializer's contracts of <paramref name="types"/> on a worker and runs a new record of each (from
+    /// its parameterless constructor) through a write and a read, so that the first read or write of each neither
+    /// builds them nor compiles their field accessors on the frame path; reads and writes are the same without it.
     /// </summary>
     public static void WarmUp(Threading.IWorkerScheduler workers, params Type[] types)
     {
@@ -20,7 +21,12 @@ public static class Json
         workers.Run(() =>
         {
             var options = JsonFieldOptions.Get(pretty: false);
-            foreach (var type in types) options.GetTypeInfo(type);
+            foreach (var type in types)
+            {
+                options.GetTypeInfo(type);
+                if (type.GetConstructor(Type.EmptyTypes) is { } constructor)
+                    JsonSerializer.Deserialize(JsonSerializer.Serialize(constructor.Invoke(null), type, options), type, options);
+            }
         });
     }
 
