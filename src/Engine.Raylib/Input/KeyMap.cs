@@ -34,6 +34,18 @@ internal static class KeyMap
         _ => KeyboardKey.Null,
     };
 
-    private static (Key, KeyboardKey)[] Build() =>
-        Enum.GetValues<Key>().Select(k => (k, ToRaylib(k))).Where(p => p.Item2 != KeyboardKey.Null).ToArray();
+    // A plain loop: a query over these pairs would be compiled at run time, in the first frame.
+    private static (Key, KeyboardKey)[] Build()
+    {
+        var keys = Enum.GetValues<Key>();
+        var all = new (Key, KeyboardKey)[keys.Length];
+        var count = 0;
+        foreach (var key in keys)
+        {
+            var raylib = ToRaylib(key);
+            if (raylib != KeyboardKey.Null) all[count++] = (key, raylib);
+        }
+        Array.Resize(ref all, count);
+        return all;
+    }
 }

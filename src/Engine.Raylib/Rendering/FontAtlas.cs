@@ -21,11 +21,13 @@ internal sealed class FontAtlas : IDisposable
     /// <summary>Room left around each glyph in the atlas, as raylib leaves it, so bilinear reads never bleed.</summary>
     private const int GlyphPadding = 4;
 
-    private readonly Dictionary<int, Glyph> glyphs = [];
-    private readonly List<Texture2D> pages = [];
+    // Plain arrays and an int-to-int map: collections of these structs would be compiled at run time, at start-up.
+    private readonly Dictionary<int, int> indexByCodepoint = [];
+    private Glyph[] glyphs = [];
+    private Texture2D[] pages = [];
     private readonly byte[]? file;
     private int[]? rest;
-    private Glyph fallback;
+    private int fallbackIndex;
 
     private FontAtlas(int baseSize, int padding, byte[]? file, int[]? rest)
     {
@@ -93,13 +95,14 @@ internal sealed class FontAtlas : IDisposable
     public void Dispose()
     {
         foreach (var page in pages) UnloadTexture(page);
-        pages.Clear();
-        glyphs.Clear();
+        pages = [];
+        glyphs = [];
+        indexByCodepoint.Clear();
     }
 
     private Glyph GlyphOf(Rune rune)
     {
-        if (glyphs.TryGetValue(rune.Value, out var glyph)) return glyph;
+        if (indexByCodepoint.TryGetValue(rune.Value, out var index)) return glyphs[index];
         if (rest is { } more)
         {
             rest = null;
@@ -112,9 +115,9 @@ internal sealed class FontAtlas : IDisposable
             {
                 SetTraceLogLevel(TraceLogLevel.Warning);
             }
-            if (glyphs.TryGetValue(rune.Value, out glyph)) return glyph;
+            if (indexByCodepoint.TryGetValue(rune.Value, out index)) return glyphs[index];
         }
-        return fallback;
+        return glyphs[fallbackIndex];
     }
 
     private unsafe bool TryRasterisePage(int[] codepoints)
@@ -141,19 +144,20 @@ internal sealed class FontAtlas : IDisposable
 
     private unsafe void AddPage(GlyphInfo* infos, Rectangle* recs, int count, Texture2D texture)
     {
-        var page = pages.Count;
-        pages.Add(texture);
+        var page = pages.Length;
+        pages = [.. pages, texture];
+        var first = glyphs.Length;
+        Array.Resize(ref glyphs, first + count);
         for (var i = 0; i < count; i++)
         {
             var info = infos[i];
             var source = recs[i];
             var advance = info.AdvanceX != 0 ? info.AdvanceX : source.Width + info.OffsetX;
-            var glyph = new Glyph(advance, info.OffsetX, info.OffsetY, source, page);
-            if (page == 0 && i == 0) fallback = glyph;
-            glyphs.TryAdd(info.Value, glyph);
+            glyphs[first + i] = new Glyph(advance, info.OffsetX, info.OffsetY, source, page);
+            indexByCodepoint.TryAdd(info.Value, first + i);
             if (info.Value < 128) LowestExtent = Math.Max(LowestExtent, info.OffsetY + source.Height);
         }
-        if (glyphs.TryGetValue(FallbackCodepoint, out var question)) fallback = question;
+        fallbackIndex = indexByCodepoint.GetValueOrDefault(FallbackCodepoint);
     }
 
     /// <summary>

@@ -19,8 +19,12 @@ internal static class PlayerPrefsFile
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
-            foreach (var (key, value) in entries.OrderBy(e => e.Key, StringComparer.Ordinal))
+            // Sorted keys rather than a query over the entries, which would be compiled at run time on the first save.
+            var keys = entries.Keys.ToArray();
+            Array.Sort(keys, StringComparer.Ordinal);
+            foreach (var key in keys)
             {
+                var value = entries[key];
                 writer.WriteStartObject(key);
                 writer.WriteString(TypeKey, KindName(value.Kind));
                 writer.WritePropertyName(ValueKey);
