@@ -22,16 +22,17 @@ public static class GameComposition
     {
         overrides ??= new GameOverrides();
         var environment = overrides.Environment ?? Environment.GetEnvironmentVariable;
-        runtime.MakeCurrent();
-        GameStatics.Reset();
         var dataFolder = runtime.Options.DataFolder;
         var saveStore = overrides.SaveStore ?? new SaveStore(dataFolder, new SaveKeySource(dataFolder, environment));
-        runtime.Services.Add(saveStore);
-        // The first scene's start reads these; their keys are derived on a worker while the window opens.
+        // The first scene's start reads these; their keys are derived on a worker while the window opens. This comes
+        // first: the derivation is the longest of the work done meanwhile.
         saveStore.PrepareToLoad(GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting, runtime.Workers);
         saveStore.PrepareToLoad(GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting, runtime.Workers);
         // The records that start reads, so their first read does not build the serializer's contracts on the frame path.
         Json.WarmUp(runtime.Workers, typeof(OVAdsSettings), typeof(RemoteConfigDataModel), typeof(LocalizeSupport), typeof(UserDataModel));
+        runtime.MakeCurrent();
+        GameStatics.Reset();
+        runtime.Services.Add(saveStore);
         runtime.Services.Add<IAttributionService>(new LocalAttributionService(runtime, AttributionSettings.FromEnvironment(environment)));
         LocalAnalyticsService.Install(runtime, LocalAnalyticsService.RemoteConfigFileFromEnvironment(environment));
         Tweens.Install(runtime);
