@@ -25,7 +25,8 @@ public static class GameComposition
         var dataFolder = runtime.Options.DataFolder;
         var saveStore = overrides.SaveStore ?? new SaveStore(dataFolder, new SaveKeySource(dataFolder, environment));
         // The first scene's start reads these; their keys are derived on a worker while the window opens. This comes
-        // first: the derivation is the longest of the work done meanwhile.
+        // first: with a password a person set, or for a file written with the stretched round count, the derivation
+        // is the longest of the work done meanwhile.
         saveStore.PrepareToLoad(GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting, runtime.Workers);
         saveStore.PrepareToLoad(GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting, runtime.Workers);
         // The records that start reads, so their first read does not build the serializer's contracts on the frame path.

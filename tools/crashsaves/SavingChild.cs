@@ -12,7 +12,10 @@ namespace CrashSaves;
 /// </summary>
 internal static class SavingChild
 {
-    /// <summary>Key rounds of the child's store; the writes, not the key derivation, are what is tried.</summary>
+    /// <summary>
+    /// Key rounds of the child's store when a password is set (the installation key takes one round anyway); the
+    /// writes, not the key derivation, are what is tried.
+    /// </summary>
     private const int KeyIterations = 10_000;
 
     public static int Run(string folder)

@@ -17,6 +17,9 @@ public sealed class SaveKeySource
     public const string PasswordFileVariable = "VIRURAR_SAVE_PASSWORD_FILE";
     public const string KeyFileName = ".save_key";
 
+    /// <summary>Random bytes of a key this source makes.</summary>
+    private const int KeyLength = 32;
+
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
@@ -65,6 +68,12 @@ public sealed class SaveKeySource
     /// <summary>Whether the password is this installation's key file rather than a configured one.</summary>
     internal bool UsesKeyFile { get; private set; }
 
+    /// <summary>
+    /// Whether the password is a key of the form this source makes (32 random bytes in base64) read from the key
+    /// file. A key file holding anything else is taken as a password a person chose.
+    /// </summary>
+    internal bool IsRandomKey { get; private set; }
+
     private string Resolve()
     {
         if (environment(PasswordVariable) is { Length: > 0 } fromVariable)
@@ -72,7 +81,15 @@ public sealed class SaveKeySource
         if (environment(PasswordFileVariable) is { Length: > 0 } passwordFile)
             return ReadPasswordFile(passwordFile);
         UsesKeyFile = true;
-        return ReadOrCreateKeyFile();
+        var key = ReadOrCreateKeyFile();
+        IsRandomKey = HasTheFormOfAMadeKey(key);
+        return key;
+    }
+
+    private static bool HasTheFormOfAMadeKey(string key)
+    {
+        Span<byte> bytes = stackalloc byte[KeyLength];
+        return Convert.TryFromBase64String(key, bytes, out var written) && written == KeyLength;
     }
 
     private static string ReadPasswordFile(string passwordFile)
@@ -156,7 +173,7 @@ public sealed class SaveKeySource
 
     private string CreateKeyFile(bool replace)
     {
-        var key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
+        var key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(KeyLength));
         var temporary = AtomicFile.WriteTemporary(KeyFilePath, Encoding.UTF8.GetBytes(key));
         try
         {

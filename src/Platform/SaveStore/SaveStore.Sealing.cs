@@ -5,7 +5,15 @@ public sealed partial class SaveStore
     private byte[] Pack(SaveContent content, byte[] body, string path, SaveSettings settings) =>
         settings.Encryption == SaveEncryption.None
             ? SaveFileFormat.WritePlain(content, body)
-            : SaveFileFormat.WriteSealed(content, keyRing.ForWriting(path, PasswordOf(settings), keyIterations), body);
+            : SaveFileFormat.WriteSealed(content, WritingKey(path, settings), body);
+
+    private SaveKey WritingKey(string path, SaveSettings settings)
+    {
+        // The password first: reading it is what tells whether it is the installation's random key.
+        var password = PasswordOf(settings);
+        var iterations = settings.Password is null && keySource.IsRandomKey ? InstallationKeyIterations : keyIterations;
+        return keyRing.ForWriting(path, password, iterations);
+    }
 
     /// <summary>The body of a file written with these settings and holding this kind of content.</summary>
     private byte[] Unpack(byte[] file, SaveContent content, string path, SaveSettings settings)

@@ -12,8 +12,18 @@ public sealed partial class SaveStore : ISaveStore
     /// <summary>The key of the forms that take none.</summary>
     public const string DefaultKey = "MyData";
 
-    /// <summary>PBKDF2-SHA256 rounds for new files; a file keeps the count it was written with.</summary>
+    /// <summary>
+    /// PBKDF2-SHA256 rounds for new files sealed with a password a person set: the stretching slows down anyone
+    /// guessing it. A file records its count, is read with it, and takes the current count when it is written again.
+    /// </summary>
     public const int DefaultKeyIterations = 600_000;
+
+    /// <summary>
+    /// Rounds for new files sealed with the installation's own random key (see <see cref="SaveKeySource"/>). Its
+    /// 256 random bits are beyond any guessing already, so stretching would add nothing but a wait: one round, an
+    /// HMAC-SHA256 keyed by it over the file's salt, gives the file's keys.
+    /// </summary>
+    public const int InstallationKeyIterations = 1;
 
     private readonly SaveKeySource keySource;
     private readonly int keyIterations;
@@ -23,7 +33,7 @@ public sealed partial class SaveStore : ISaveStore
 
     /// <param name="dataFolder">The persistent data folder (absolute).</param>
     /// <param name="keySource">Gives the default password.</param>
-    /// <param name="keyIterations">Rounds for new files; tests lower it to stay quick.</param>
+    /// <param name="keyIterations">Rounds for new files sealed with a password a person set; tests lower it to stay quick.</param>
     /// <param name="replaceFile">
     /// The last step of a write: puts the finished temporary file (first argument) in place of the target (second).
     /// <see cref="AtomicFile.Replace"/> unless given; tests put a failing step here to stand for a crash.

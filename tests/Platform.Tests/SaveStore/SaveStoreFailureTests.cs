@@ -1,5 +1,6 @@
 namespace Platform.Tests.SaveStore;
 
+using System.Buffers.Binary;
 using System.Text;
 using Platform.SaveStore;
 
@@ -17,6 +18,9 @@ public sealed class SaveStoreFailureTests : IDisposable
         { "body bit flipped", f => Flip(f, f.Length - 2), SaveStoreError.Damaged },
         { "nonce bit flipped", f => Flip(f, 50), SaveStoreError.Damaged },
         { "salt bit flipped", f => Flip(f, 12), SaveStoreError.WrongPassword },
+        { "round count changed", f => WithRounds(f, 2), SaveStoreError.WrongPassword },
+        { "round count zeroed", f => WithRounds(f, 0), SaveStoreError.Damaged },
+        { "round count past the limit", f => WithRounds(f, uint.MaxValue), SaveStoreError.Damaged },
         { "magic changed", f => Flip(f, 0), SaveStoreError.NotASaveFile },
         { "newer version", f => Set(f, 4, 2), SaveStoreError.UnsupportedVersion },
         { "replaced by plain JSON", _ => Encoding.UTF8.GetBytes("{\"MyData\":\"{}\"}"), SaveStoreError.NotASaveFile },
@@ -144,6 +148,14 @@ public sealed class SaveStoreFailureTests : IDisposable
     {
         var copy = file.ToArray();
         copy[offset] ^= 0x01;
+        return copy;
+    }
+
+    /// <summary>The file with another key-derivation round count in its header (a uint32 after the 8-byte preamble).</summary>
+    private static byte[] WithRounds(byte[] file, uint rounds)
+    {
+        var copy = file.ToArray();
+        BinaryPrimitives.WriteUInt32LittleEndian(copy.AsSpan(8), rounds);
         return copy;
     }
 

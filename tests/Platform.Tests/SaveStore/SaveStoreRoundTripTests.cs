@@ -95,8 +95,9 @@ public sealed class SaveStoreRoundTripTests : IDisposable
     [Fact]
     public void FileKeepsTheIterationCountItWasWrittenWith()
     {
-        folder.NewStore(iterations: 1).Save("light", "user_data", SaveStoreFolder.Encrypted);
+        var settings = SaveStoreFolder.WithPassword("chosen by a person");
+        folder.NewStore(iterations: 1).Save("light", "user_data", settings);
 
-        Assert.Equal("light", folder.NewStore(iterations: 5_000).Load("user_data", SaveStoreFolder.Encrypted));
+        Assert.Equal("light", folder.NewStore(iterations: 5_000).Load("user_data", settings));
     }
 }
