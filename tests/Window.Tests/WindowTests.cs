@@ -79,6 +79,9 @@ public sealed partial class WindowTests
         Pixels.AssertColor(shot, 340, 70, Rgba32.Hex("#FF00FF"), "a mirrored quad is drawn, mirrored");
         Pixels.AssertColor(shot, 410, 70, new Rgba32(144, 24, 32), "half-transparent red over the background");
         Pixels.AssertColor(shot, 480, 70, new Rgba32(16, 152, 32), "a half-transparent texture over the background");
+        Pixels.AssertColor(shot, 170, 550, Rgba32.Hex("#FF8000"), "the first rows of a tall texture");
+        Pixels.AssertColor(shot, 170, 700, Rgba32.Hex("#8000FF"), "the middle rows of a tall texture");
+        Pixels.AssertColor(shot, 170, 880, Rgba32.Hex("#00FF80"), "the last rows of a tall texture, past its last whole band");
 
         Pixels.AssertColor(shot, 120, 260, Color.Blue, "masked content inside the mask shape");
         Pixels.AssertColor(shot, 30, 170, background, "masked content outside the shape but inside its quad");

@@ -15,6 +15,9 @@ internal sealed class TextureCache : IDisposable
     public const int EvictAfterFrames = 600;
     private const int SweepInterval = 120;
 
+    /// <summary>The most bytes of pixels premultiplied and handed to the driver at once (whole rows, at least one).</summary>
+    private const int BandBytes = 64 * 1024;
+
     private readonly Dictionary<EngineImage, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineImage> expired = [];
     private byte[] staging = [];
@@ -63,11 +66,7 @@ internal sealed class TextureCache : IDisposable
         entry.Version = image.Version;
         if (entry.Texture.Id != 0 && entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
         {
-            unsafe
-            {
-                fixed (byte* pixels = Stage(image))
-                    Rlgl.UpdateTexture(entry.Texture.Id, 0, 0, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
-            }
+            Write(entry.Texture.Id, image);
             return;
         }
         Release(entry.Texture);
@@ -79,8 +78,7 @@ internal sealed class TextureCache : IDisposable
         uint id;
         unsafe
         {
-            fixed (byte* pixels = Stage(image))
-                id = Rlgl.LoadTexture(pixels, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            id = Rlgl.LoadTexture(null, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         }
         var texture = new Texture2D { Id = id, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         if (id == 0)
@@ -89,16 +87,31 @@ internal sealed class TextureCache : IDisposable
             reportedFailure = true;
             return texture;
         }
+        Write(id, image);
         SetTextureFilter(texture, TextureFilter.Bilinear);
         SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
-    private byte[] Stage(EngineImage image)
+    /// <summary>
+    /// Writes the image's pixels into its texture premultiplied, a band of rows at a time through one small buffer,
+    /// so an upload never holds a second whole copy of the image beside the engine's and the driver's.
+    /// </summary>
+    private void Write(uint id, EngineImage image)
     {
-        if (staging.Length < image.Pixels.Length) staging = new byte[image.Pixels.Length];
-        Premultiply.Copy(image.Pixels, staging);
-        return staging;
+        var rowBytes = image.Width * 4;
+        var bandRows = Math.Max(1, BandBytes / rowBytes);
+        if (staging.Length < bandRows * rowBytes) staging = new byte[bandRows * rowBytes];
+        for (var top = 0; top < image.Height; top += bandRows)
+        {
+            var rows = Math.Min(bandRows, image.Height - top);
+            Premultiply.Copy(image.Pixels.AsSpan(top * rowBytes, rows * rowBytes), staging);
+            unsafe
+            {
+                fixed (byte* pixels = staging)
+                    Rlgl.UpdateTexture(id, 0, top, image.Width, rows, PixelFormat.UncompressedR8G8B8A8, pixels);
+            }
+        }
     }
 
     private static void Release(Texture2D texture)

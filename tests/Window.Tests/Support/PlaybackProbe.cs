@@ -9,8 +9,8 @@ namespace Window.Tests.Support;
 
 /// <summary>
 /// Draws one of everything the draw list can say, at known places: textures (one repainted part-way through the
-/// run), a flipped quad, translucent colour, a shaped mask with a second one inside it (and a bar drawn in the
-/// outer mask after the inner one ends), nested clips and a line of text.
+/// run, one taller than an upload's band of rows), a flipped quad, translucent colour, a shaped mask with a second
+/// one inside it (and a bar drawn in the outer mask after the inner one ends), nested clips and a line of text.
 /// </summary>
 public sealed class PlaybackProbe : MonoBehaviour, IRenderable
 {
@@ -32,11 +32,15 @@ public sealed class PlaybackProbe : MonoBehaviour, IRenderable
     public static readonly Rect InnerClip = new(400, 100, 200, 150);
     public static readonly Vector2 LineAt = new(20, 400);
 
+    /// <summary>A texture of 16x4100 pixels (several bands of an upload), drawn at a tenth of its height.</summary>
+    public static readonly Rect TallArea = new(140, 500, 60, 410);
+
     private Image swatch = null!;
     private Image bands = null!;
     private Image halves = null!;
     private Image halfAlpha = null!;
     private Image circle = null!;
+    private Image tall = null!;
     private int frames;
 
     public int SortingLayer => 0;
@@ -69,6 +73,12 @@ public sealed class PlaybackProbe : MonoBehaviour, IRenderable
             using var white = ArtPaint.Fill(Rgba32.White);
             canvas.DrawCircle(32, 32, 30, white);
         });
+        tall = Painted(16, 4100, canvas =>
+        {
+            Block(canvas, new SKRect(0, 0, 16, 1024), "#FF8000");
+            Block(canvas, new SKRect(0, 1024, 16, 3072), "#8000FF");
+            Block(canvas, new SKRect(0, 3072, 16, 4100), "#00FF80");
+        });
     }
 
     protected override void OnEnable() => Runtime.Rendering.Register(this);
@@ -90,6 +100,7 @@ public sealed class PlaybackProbe : MonoBehaviour, IRenderable
         list.AddQuad(halves, Whole(halves), new(f.XMax, f.YMin), new(f.XMin, f.YMin), new(f.XMin, f.YMax), new(f.XMax, f.YMax), Color.White);
         list.AddRect(null, default, TranslucentArea, new Color(1f, 0f, 0f, 0.5f));
         list.AddRect(halfAlpha, Whole(halfAlpha), HalfAlphaTextureArea, Color.White);
+        list.AddRect(tall, Whole(tall), TallArea, Color.White);
 
         list.BeginMask();
         list.AddRect(circle, Whole(circle), MaskArea, Color.White);
