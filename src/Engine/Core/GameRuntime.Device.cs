@@ -25,7 +25,7 @@ public sealed partial class GameRuntime
             PersistentDataPath = Options.DataFolder,
             StreamingAssetsPath = Options.StreamingAssetsPath ?? Path.Combine(AppContext.BaseDirectory, "StreamingAssets"),
             AbsoluteUrl = Options.DeepLinkUrl ?? "",
-            Network = new ReachabilityMonitor(() => Clock.RealtimeSinceStartup),
+            Network = new ReachabilityMonitor(() => Clock.RealtimeSinceStartup, workers: Workers),
             SystemLanguage = Options.SystemLanguage ?? SystemLanguages.FromCulture(System.Globalization.CultureInfo.CurrentUICulture),
         };
         App.Network.ProbeAhead(Workers);

@@ -1,12 +1,15 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
+using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 
 namespace Engine.Device;
 
 /// <summary>
 /// Whether the internet can be reached: any network interface that is up and not loopback counts.
-/// The answer is kept for <see cref="RefreshSeconds"/> of real time, since the game may ask every frame.
+/// The answer is kept for <see cref="RefreshSeconds"/> of real time, since the game may ask every frame. Given
+/// workers, a read that finds the answer older than that asks the network again on a worker and keeps reporting
+/// the answer it has until the new one is in, so listing the interfaces (milliseconds) never holds up a frame.
 /// <see cref="ForcedOffline"/> (also set by <c>VIRURAR_OFFLINE=1</c>) makes it not reachable.
 /// </summary>
 public sealed class ReachabilityMonitor
@@ -16,15 +19,21 @@ public sealed class ReachabilityMonitor
 
     private readonly Func<double> realtimeSeconds;
     private readonly Func<Reachability> probe;
+    private readonly Threading.IWorkerScheduler? workers;
     private Reachability cached;
     private double checkedAt = double.NegativeInfinity;
     private Lazy<Reachability>? ahead;
     private double askedAheadAt;
+    private volatile StrongBox<Reachability>? refreshed;
+    private bool refreshing;
+    private double refreshAskedAt;
 
     /// <param name="realtimeSeconds">Real seconds from any start; a monotonic stopwatch when omitted.</param>
     /// <param name="probe">The network check; the system's interfaces when omitted.</param>
     /// <param name="environment">Reads environment variables; the process's own when omitted.</param>
-    public ReachabilityMonitor(Func<double>? realtimeSeconds = null, Func<Reachability>? probe = null, Func<string, string?>? environment = null)
+    /// <param name="workers">Where later checks run; on the reading thread when omitted.</param>
+    public ReachabilityMonitor(Func<double>? realtimeSeconds = null, Func<Reachability>? probe = null, Func<string, string?>? environment = null,
+        Threading.IWorkerScheduler? workers = null)
     {
         if (realtimeSeconds is null)
         {
@@ -33,6 +42,7 @@ public sealed class ReachabilityMonitor
         }
         this.realtimeSeconds = realtimeSeconds;
         this.probe = probe ?? ProbeInterfaces;
+        this.workers = workers;
         ForcedOffline = (environment ?? Environment.GetEnvironmentVariable)(OfflineEnvironmentVariable) == "1";
     }
 
@@ -63,14 +73,48 @@ public sealed class ReachabilityMonitor
             if (ForcedOffline) return Reachability.NotReachable;
             if (Simulated is { } simulated) return simulated;
             var now = realtimeSeconds();
+            if (refreshed is { } answer) TakeRefreshed(answer);
             if (now - checkedAt >= RefreshSeconds || now < checkedAt)
             {
-                cached = ahead is { } first && now - askedAheadAt < RefreshSeconds ? first.Value : probe();
-                ahead = null;
-                checkedAt = now;
+                if (checkedAt == double.NegativeInfinity || workers is null) Check(now);
+                else if (!refreshing) RefreshOnWorker(now, workers);
             }
             return cached;
         }
+    }
+
+    private void Check(double now)
+    {
+        cached = ahead is { } first && now - askedAheadAt < RefreshSeconds ? first.Value : probe();
+        ahead = null;
+        checkedAt = now;
+    }
+
+    private void RefreshOnWorker(double now, Threading.IWorkerScheduler on)
+    {
+        refreshing = true;
+        refreshAskedAt = now;
+        on.Run(() =>
+        {
+            // A check that throws (the worker logs it) counts as no network, and the next one is asked as usual.
+            var answer = Reachability.NotReachable;
+            try
+            {
+                answer = probe();
+            }
+            finally
+            {
+                refreshed = new StrongBox<Reachability>(answer);
+            }
+        });
+    }
+
+    private void TakeRefreshed(StrongBox<Reachability> answer)
+    {
+        refreshed = null;
+        refreshing = false;
+        cached = answer.Value;
+        checkedAt = refreshAskedAt;
     }
 
     private static Reachability ProbeInterfaces()

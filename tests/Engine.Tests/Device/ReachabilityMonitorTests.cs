@@ -1,4 +1,5 @@
 using Engine.Device;
+using Engine.Tests.Support;
 using Engine.Threading;
 
 namespace Engine.Tests.Device;
@@ -8,9 +9,16 @@ public class ReachabilityMonitorTests
     private double now;
     private int probes;
     private Reachability network = Reachability.ReachableViaLocalAreaNetwork;
+    private bool probeFails;
 
-    private ReachabilityMonitor Create(Func<string, string?>? environment = null) =>
-        new(() => now, () => { probes++; return network; }, environment ?? (_ => null));
+    private ReachabilityMonitor Create(Func<string, string?>? environment = null, IWorkerScheduler? workers = null) =>
+        new(() => now, Probe, environment ?? (_ => null), workers);
+
+    private Reachability Probe()
+    {
+        probes++;
+        return probeFails ? throw new InvalidOperationException("the interfaces could not be listed") : network;
+    }
 
     [Fact]
     public void ForcedOfflineIsNotReachableWithoutAskingTheNetwork()
@@ -119,5 +127,56 @@ public class ReachabilityMonitorTests
 
         Assert.Equal(0, workers.QueuedCount);
         Assert.Equal(1, probes);
+    }
+
+    [Fact]
+    public void WithWorkersALaterCheckRunsOnAWorkerAndTheReadsKeepTheLastAnswerUntilItsAnswerIsIn()
+    {
+        var workers = new SteppedWorkers();
+        var monitor = Create(workers: workers);
+        Assert.Equal(Reachability.ReachableViaLocalAreaNetwork, monitor.InternetReachability);
+        Assert.Equal((1, 0), (probes, workers.QueuedCount));
+        network = Reachability.NotReachable;
+
+        now = ReachabilityMonitor.RefreshSeconds + 0.5;
+        Assert.Equal(Reachability.ReachableViaLocalAreaNetwork, monitor.InternetReachability);
+        now += 0.5;
+        Assert.Equal(Reachability.ReachableViaLocalAreaNetwork, monitor.InternetReachability);
+        Assert.Equal((1, 1), (probes, workers.QueuedCount));
+
+        workers.RunQueued();
+        Assert.Equal(Reachability.NotReachable, monitor.InternetReachability);
+        Assert.Equal(2, probes);
+
+        // The next check is due a refresh after the worker was asked, not after its answer was taken.
+        now = 2 * ReachabilityMonitor.RefreshSeconds + 0.49;
+        _ = monitor.InternetReachability;
+        Assert.Equal(0, workers.QueuedCount);
+        now = 2 * ReachabilityMonitor.RefreshSeconds + 0.5;
+        _ = monitor.InternetReachability;
+        Assert.Equal(1, workers.QueuedCount);
+    }
+
+    [Fact]
+    public void ACheckThatFailsOnAWorkerReadsAsNoNetworkAndTheNextOneIsAskedAsUsual()
+    {
+        using var log = new LogCapture();
+        var workers = new SteppedWorkers();
+        var monitor = Create(workers: workers);
+        _ = monitor.InternetReachability;
+        probeFails = true;
+
+        now = ReachabilityMonitor.RefreshSeconds;
+        _ = monitor.InternetReachability;
+        workers.RunQueued();
+        Assert.Equal(Reachability.NotReachable, monitor.InternetReachability);
+        Assert.True(log.Has(Engine.Diagnostics.LogLevel.Error, "the interfaces could not be listed"));
+
+        probeFails = false;
+        now = 2 * ReachabilityMonitor.RefreshSeconds;
+        _ = monitor.InternetReachability;
+        workers.RunQueued();
+        Assert.Equal(Reachability.ReachableViaLocalAreaNetwork, monitor.InternetReachability);
+        Assert.Equal(3, probes);
     }
 }
