@@ -45,14 +45,17 @@ public static class Program
             var firstScene = commandLine.Scene ?? SceneID.SplashScreen;
             Engine.Imaging.Painter.WarmUp(runtime.Workers);
             if (firstScene == SceneID.SplashScreen) Ruvirev.Scenes.SplashScreenScene.PaintArtAhead(runtime.Workers);
-            GameComposition.Compose(runtime);
-            if (commandLine.StartupReport) runtime.AddSystem(new StartupReport());
             var host = new WindowHost(runtime, new WindowHostOptions
             {
                 MaxFrames = commandLine.Frames,
                 ScreenshotPath = commandLine.Screenshot,
             });
-            host.Run(firstScene);
+            // Nothing of the game touches the window before its first scene, so it is composed while the window opens.
+            host.Run(firstScene, beforeFirstScene: () =>
+            {
+                GameComposition.Compose(runtime);
+                if (commandLine.StartupReport) runtime.AddSystem(new StartupReport());
+            });
             return ExitOk;
         }
         catch (WindowUnavailableException e)

@@ -43,14 +43,16 @@ public sealed class WindowHost
     /// Opens the window, loads <paramref name="firstScene"/> (with the window's font in place, so the scene lays its
     /// text out as it will be drawn), runs until the window is closed, the game quits or the frame limit is reached,
     /// then tells the game it is quitting and closes the window, also when something throws.
+    /// <paramref name="beforeFirstScene"/> runs on a thread of its own while the window opens, and the window's
+    /// set-up and the first scene wait for it; what it throws is raised here, with the window closed and no quit sent.
     /// </summary>
-    public void Run(int firstScene = 0)
+    public void Run(int firstScene = 0, Action? beforeFirstScene = null)
     {
         if (session is not null) throw new InvalidOperationException("The window is already open");
         var quitSent = false;
         try
         {
-            session = WindowSession.Open(Runtime, Options);
+            session = WindowSession.Open(Runtime, Options, beforeFirstScene);
             Runtime.App.AllowOpenExternal = Options.OpenLinks;
             Runtime.Scenes.LoadScene(firstScene);
             RunLoop();

@@ -40,7 +40,8 @@ internal sealed class WindowSession : IDisposable
         runtime.Rendering.TextMeasurer = new RaylibTextMeasurer(player.Font);
     }
 
-    public static WindowSession Open(GameRuntime runtime, WindowHostOptions options)
+    /// <param name="beside">Runs on a thread of its own while the window opens; the rest of the set-up waits for it.</param>
+    public static WindowSession Open(GameRuntime runtime, WindowHostOptions options, Action? beside = null)
     {
         if (DisplayCheck.Problem() is { } problem) throw new WindowUnavailableException($"no window can be opened: {problem}");
         SetTraceLogLevel(TraceLogLevel.Warning);
@@ -51,8 +52,19 @@ internal sealed class WindowSession : IDisposable
         // fontconfig answers from a process of its own; it is asked while the window opens.
         var fontFiles = new Lazy<string[]>(() => [.. FontLocator.Candidates()]);
         runtime.Workers.Run(() => _ = fontFiles.Value);
+        var work = WorkBesideOpening.Start(beside);
         InitWindow(options.Width, options.Height, runtime.Options.ProductName);
-        if (!IsWindowReady()) throw new WindowUnavailableException("raylib could not open the window");
+        var ready = IsWindowReady();
+        try
+        {
+            work?.Finish();
+        }
+        catch
+        {
+            if (ready) CloseWindow();
+            throw;
+        }
+        if (!ready) throw new WindowUnavailableException("raylib could not open the window");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(MinWidth, MinHeight);
         var audio = WindowAudio.Open(runtime);
