@@ -26,28 +26,8 @@ public static class ShellTemplateBuilder
     /// The board a screen's content sits on, over the whole canvas until the screen starts; then it gives up the
     /// banner's height on the side the ads place the banner, so no button lies under it. Returns the board.
     /// </summary>
-    public static GameObject AddBannerRoom(GameObject root)
-    {
-        var board = Node(root, "Board");
-        var room = root.AddComponent<UIBannerAutoResize>();
-        room.m_mainCanvas = root.GetComponent<Canvas>();
-        room.m_boardResizer = Stretch(board);
-        room.m_topAd = AddBannerSpacer(root, "TopAd", 1f);
-        room.m_bottomAd = AddBannerSpacer(root, "BottomAd", 0f);
-        return board;
-    }
-
-    /// <summary>An empty strip across the canvas at its top (<paramref name="edge"/> 1) or bottom (0), as tall as the banner once the screen starts.</summary>
-    private static RectTransform AddBannerSpacer(GameObject root, string name, float edge)
-    {
-        var rt = (RectTransform)Node(root, name).Transform;
-        rt.AnchorMin = new Vector2(0f, edge);
-        rt.AnchorMax = new Vector2(1f, edge);
-        rt.Pivot = new Vector2(0.5f, edge);
-        rt.SizeDelta = Vector2.Zero;
-        rt.AnchoredPosition = Vector2.Zero;
-        return rt;
-    }
+    public static GameObject AddBannerRoom(GameObject root) =>
+        BannerRoomTemplate.Add(root.GetComponent<Canvas>()!).m_boardResizer!.GameObject;
 
     /// <summary>The glass emblem, <paramref name="height"/> canvas units tall, centred at <paramref name="position"/> from the middle.</summary>
     public static Image AddLogo(GameObject parent, Vector2 position, float height)
