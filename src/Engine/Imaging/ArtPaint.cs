@@ -11,6 +11,15 @@ public static class ArtPaint
     public static SKPaint Stroke(Rgba32 color, float width) =>
         new() { IsAntialias = true, Color = color, Style = SKPaintStyle.Stroke, StrokeWidth = width };
 
+    /// <summary>A <see cref="Stroke"/> with round ends and round corners, the pen of drawn signs and glyphs.</summary>
+    public static SKPaint RoundStroke(Rgba32 color, float width)
+    {
+        var paint = Stroke(color, width);
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
     /// <summary>Colours spread evenly along the line from <paramref name="from"/> to <paramref name="to"/>, held beyond both ends.</summary>
     public static SKPaint Linear(SKPoint from, SKPoint to, params Rgba32[] colors) =>
         Shaded(SKShader.CreateLinearGradient(from, to, ToSkia(colors), SKShaderTileMode.Clamp));

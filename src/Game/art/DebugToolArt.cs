@@ -41,9 +41,7 @@ public static class DebugToolArt
         tick.MoveTo(box.Left + box.Width * 0.24f, box.MidY + box.Height * 0.02f);
         tick.LineTo(box.Left + box.Width * 0.43f, box.MidY + box.Height * 0.2f);
         tick.LineTo(box.Left + box.Width * 0.77f, box.MidY - box.Height * 0.2f);
-        using var stroke = ArtPaint.Stroke(Rgba32.White, 11f);
-        stroke.StrokeCap = SKStrokeCap.Round;
-        stroke.StrokeJoin = SKStrokeJoin.Round;
+        using var stroke = ArtPaint.RoundStroke(Rgba32.White, 11f);
         canvas.DrawPath(tick, stroke);
     });
 

@@ -59,14 +59,6 @@ public static class IconArt
         glyph(canvas);
     });
 
-    private static SKPaint Line(Rgba32 color, float width)
-    {
-        var paint = ArtPaint.Stroke(color, width);
-        paint.StrokeCap = SKStrokeCap.Round;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        return paint;
-    }
-
     private static void Speaker(SKCanvas canvas, Rgba32 color, bool waves)
     {
         using var body = new SKPath();
@@ -78,11 +70,11 @@ public static class IconArt
         body.LineTo(62, 126);
         body.Close();
         using var fill = ArtPaint.Fill(color);
-        using var round = Line(color, 8f);
+        using var round = ArtPaint.RoundStroke(color, 8f);
         canvas.DrawPath(body, fill);
         canvas.DrawPath(body, round);
         if (!waves) return;
-        using var wave = Line(color, 10f);
+        using var wave = ArtPaint.RoundStroke(color, 10f);
         wave.Style = SKPaintStyle.Stroke;
         canvas.DrawArc(SKRect.Create(98, 88, 44, 44), -50, 100, false, wave);
         canvas.DrawArc(SKRect.Create(88, 66, 88, 88), -50, 100, false, wave);
@@ -90,26 +82,26 @@ public static class IconArt
 
     private static void Phone(SKCanvas canvas, Rgba32 color)
     {
-        using var outline = Line(color, 10f);
+        using var outline = ArtPaint.RoundStroke(color, 10f);
         canvas.DrawRoundRect(SKRect.Create(88, 62, 44, 96), 10, 10, outline);
         using var dot = ArtPaint.Fill(color);
         canvas.DrawCircle(CENTER, 142, 5, dot);
-        using var buzz = Line(color, 8f);
+        using var buzz = ArtPaint.RoundStroke(color, 8f);
         foreach (var x in (ReadOnlySpan<float>)[70f, 52f, 150f, 168f]) canvas.DrawLine(x, 94, x, 126, buzz);
     }
 
     private static void Strike(SKCanvas canvas)
     {
-        using var white = Line(Rgba32.White, 24f);
+        using var white = ArtPaint.RoundStroke(Rgba32.White, 24f);
         canvas.DrawLine(58, 58, 162, 162, white);
-        using var strike = Line(STRIKE, 14f);
+        using var strike = ArtPaint.RoundStroke(STRIKE, 14f);
         canvas.DrawLine(58, 58, 162, 162, strike);
     }
 
     /// <summary>A fat chevron pointing right (<paramref name="direction"/> 1) or left (-1).</summary>
     private static void Chevron(SKCanvas canvas, float direction)
     {
-        using var chevron = Line(GLYPH, 24f);
+        using var chevron = ArtPaint.RoundStroke(GLYPH, 24f);
         using var path = new SKPath();
         path.MoveTo(CENTER - 18f * direction, 66);
         path.LineTo(CENTER + 24f * direction, CENTER);
@@ -120,7 +112,7 @@ public static class IconArt
     /// <summary>A house: a roof over a body with a door cut out.</summary>
     private static void House(SKCanvas canvas)
     {
-        using var roofLine = Line(GLYPH, 16f);
+        using var roofLine = ArtPaint.RoundStroke(GLYPH, 16f);
         using var roof = new SKPath();
         roof.MoveTo(54, 112);
         roof.LineTo(CENTER, 58);

@@ -40,9 +40,7 @@ public static class DrinkUIArt
         const float radius = ICON / 2f - 22f;
         BadgeArt.LiftedDisc(canvas, center, radius, top, bottom);
         PanelArt.Gloss(canvas, SKRect.Create(center - radius, center - radius, radius * 2, radius * 2), radius);
-        using var paint = ArtPaint.Stroke(Rgba32.White, 16f);
-        paint.StrokeCap = SKStrokeCap.Round;
-        paint.StrokeJoin = SKStrokeJoin.Round;
+        using var paint = ArtPaint.RoundStroke(Rgba32.White, 16f);
         canvas.Save();
         canvas.Translate(center, center);
         sign(canvas, paint);
