@@ -64,11 +64,11 @@ public static class BadgeArt
         canvas.DrawCircle(center, center, center - RING_THICKNESS / 2 - 2f, ring);
     });
 
-    /// <summary>A disc with a top-to-bottom gradient over a soft shadow dropped below it.</summary>
-    internal static void LiftedDisc(SKCanvas canvas, float center, float radius, Rgba32 top, Rgba32 bottom)
+    /// <summary>A disc with a top-to-bottom gradient over a soft shadow, <paramref name="blur"/> wide, dropped <paramref name="drop"/> below it.</summary>
+    internal static void LiftedDisc(SKCanvas canvas, float center, float radius, Rgba32 top, Rgba32 bottom, float blur = 24f, float drop = 10f)
     {
-        using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, 24f);
-        canvas.DrawCircle(center, center + 10f, radius, shadow);
+        using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, blur);
+        canvas.DrawCircle(center, center + drop, radius, shadow);
         using var face = ArtPaint.Linear(new(0, center - radius), new(0, center + radius), top, bottom);
         canvas.DrawCircle(center, center, radius, face);
     }

@@ -50,10 +50,7 @@ public static class IconArt
 
     private static Sprite Badge(string name, Action<SKCanvas> glyph) => ArtSprite.Paint(name, SIZE, SIZE, canvas =>
     {
-        using var shadow = ArtPaint.Shadow(UIPalette.SHADOW, 22f);
-        canvas.DrawCircle(CENTER, CENTER + 8f, RADIUS, shadow);
-        using var face = ArtPaint.Linear(new(0, CENTER - RADIUS), new(0, CENTER + RADIUS), UIPalette.PANEL_TOP, UIPalette.PANEL_BOTTOM);
-        canvas.DrawCircle(CENTER, CENTER, RADIUS, face);
+        BadgeArt.LiftedDisc(canvas, CENTER, RADIUS, UIPalette.PANEL_TOP, UIPalette.PANEL_BOTTOM, blur: 22f, drop: 8f);
         using var edge = ArtPaint.Stroke(UIPalette.PANEL_EDGE, 5f);
         canvas.DrawCircle(CENTER, CENTER, RADIUS - 3f, edge);
         glyph(canvas);
