@@ -101,27 +101,28 @@ public static partial class ToppingArt
 
     private static void PaintWatermelon(SKCanvas canvas)
     {
-        using var rind = new SKPath();
-        rind.MoveTo(12, 36);
-        rind.ArcTo(SKRect.Create(12, -16, 104, 130), 180, -180, false);
-        rind.Close();
+        using var rind = SliceLayer(SKRect.Create(12, -16, 104, 130));
         using var rindFill = ArtPaint.Fill(Rgba32.Hex("#2E9E44"));
         canvas.DrawPath(rind, rindFill);
-        using var pale = new SKPath();
-        pale.MoveTo(20, 36);
-        pale.ArcTo(SKRect.Create(20, -8, 88, 116), 180, -180, false);
-        pale.Close();
+        using var pale = SliceLayer(SKRect.Create(20, -8, 88, 116));
         using var paleFill = ArtPaint.Fill(Rgba32.Hex("#D9F5B0"));
         canvas.DrawPath(pale, paleFill);
-        using var flesh = new SKPath();
-        flesh.MoveTo(25, 36);
-        flesh.ArcTo(SKRect.Create(25, -3, 78, 106), 180, -180, false);
-        flesh.Close();
+        using var flesh = SliceLayer(SKRect.Create(25, -3, 78, 106));
         Shaded(canvas, flesh, Rgba32.Hex("#FF4D6A"), 0f);
         using var seed = ArtPaint.Fill(Rgba32.Hex("#2B1B1B"));
         ReadOnlySpan<(float X, float Y)> seeds = [(44, 50), (64, 56), (84, 50), (54, 72), (74, 72), (64, 88)];
         foreach (var (x, y) in seeds) canvas.DrawOval(x, y, 3f, 5f, seed);
         using var edge = ArtPaint.Stroke(Rgba32.Hex("#1F7A33"), 3f);
         canvas.DrawPath(rind, edge);
+    }
+
+    /// <summary>One layer of the melon slice: the lower half of <paramref name="oval"/>, closed across the cut at y 36.</summary>
+    private static SKPath SliceLayer(SKRect oval)
+    {
+        var path = new SKPath();
+        path.MoveTo(oval.Left, 36);
+        path.ArcTo(oval, 180, -180, false);
+        path.Close();
+        return path;
     }
 }
