@@ -115,8 +115,7 @@ public partial class MAXAdsController
     private void OnBannerLoadFailed(string unitId, MediationErrorInfo error) => MainThreadDispatcher.Instance.Enqueue(() =>
     {
         m_isBannerFailedLoad = true;
-        m_countRetryBanner++;
-        StartCoroutine(AdWaits.AfterGameSeconds(AdWaits.RetrySeconds(m_countRetryBanner), LoadBanner));
+        RetryLoad(ref m_countRetryBanner, LoadBanner);
     });
 
     private void OnBannerClicked(string unitId, MediationAdInfo info) => OVAdsEvent.Banner.OnAdClicked(MediationRecords.Info(info));

@@ -92,15 +92,13 @@ public partial class MAXAdsController
         OVAdsEvent.Interstitial.OnAdRequestFailed(MediationRecords.Error(unitId, error));
         if (unitId == m_interstitialAdsID)
         {
-            m_countRetryInterstitial++;
             m_isLoadingInterstitial = false;
-            StartCoroutine(AdWaits.AfterGameSeconds(AdWaits.RetrySeconds(m_countRetryInterstitial), RequestInterstitialAds));
+            RetryLoad(ref m_countRetryInterstitial, RequestInterstitialAds);
         }
         else
         {
-            m_countRetryInterstitialBackup++;
             m_isLoadingInterstitialBackup = false;
-            StartCoroutine(AdWaits.AfterGameSeconds(AdWaits.RetrySeconds(m_countRetryInterstitialBackup), RequestInterstitialBackup));
+            RetryLoad(ref m_countRetryInterstitialBackup, RequestInterstitialBackup);
         }
     });
 

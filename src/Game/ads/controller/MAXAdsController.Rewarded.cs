@@ -62,9 +62,8 @@ public partial class MAXAdsController
     private void OnRewardedLoadFailed(string unitId, MediationErrorInfo error) => MainThreadDispatcher.Instance.Enqueue(() =>
     {
         OVAdsEvent.Rewarded.OnAdRequestFailed(MediationRecords.Error(unitId, error));
-        m_countRetryRewarded++;
         m_isLoadingRewarded = false;
-        StartCoroutine(AdWaits.AfterGameSeconds(AdWaits.RetrySeconds(m_countRetryRewarded), LoadRewardedAd));
+        RetryLoad(ref m_countRetryRewarded, LoadRewardedAd);
     });
 
     private void OnRewardedDisplayed(string unitId, MediationAdInfo info)

@@ -157,6 +157,13 @@ public partial class MAXAdsController : AdsController
         InitializeMRec();
     }
 
+    /// <summary>After a failed load of a unit: counts it and loads again once the retry wait that count earns has passed.</summary>
+    private void RetryLoad(ref int retryCount, Action load)
+    {
+        retryCount++;
+        StartCoroutine(AdWaits.AfterGameSeconds(AdWaits.RetrySeconds(retryCount), load));
+    }
+
     private void InitializeGoogleMobileAdsConsent()
     {
         var parameters = new ConsentRequestParameters { TagForUnderAgeOfConsent = false };
