@@ -31,7 +31,7 @@ public static class MiniGameCanvasTemplate
     /// <summary>The stage banner crosses the middle of the board, waiting right of the screen until the first level.</summary>
     public static readonly Vector2 STAGE_START = new(1500f, -154f);
 
-    public static readonly Vector2 ICON_BUTTON_SIZE = new(140f, 140f);
+    public const float ICON_BUTTON_SIZE = 140f;
 
     public static void Register(GameRuntime runtime) => runtime.Resources.RegisterObject(PATH, () => Build(runtime));
 

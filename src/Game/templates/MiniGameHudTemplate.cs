@@ -16,9 +16,9 @@ public static class MiniGameHudTemplate
         var bar = Node(root, "TopBar");
         Place(bar, TOP, new Vector2(1080f, 170f), new Vector2(0f, -100f));
 
-        var exit = IconButton(bar, "ButtonExit", PopSceneArt.ExitButton, new Vector2(-445f, 0f));
+        var exit = AddIconButton(bar, "ButtonExit", PopSceneArt.ExitButton, CENTER, MiniGameCanvasTemplate.ICON_BUTTON_SIZE, new Vector2(-445f, 0f));
         exit.OnClick.AddListener(ui.OnButtonExitGame);
-        var reload = IconButton(bar, "ButtonReload", PopSceneArt.ReloadButton, new Vector2(445f, 0f));
+        var reload = AddIconButton(bar, "ButtonReload", PopSceneArt.ReloadButton, CENTER, MiniGameCanvasTemplate.ICON_BUTTON_SIZE, new Vector2(445f, 0f));
         reload.OnClick.AddListener(ui.OnButtonReloadGame);
 
         var coins = Pill(bar, "Coins", new Vector2(270f, 100f), new Vector2(-185f, 0f));
@@ -114,17 +114,5 @@ public static class MiniGameHudTemplate
         Place(pill, CENTER, size, position);
         AddBoard(pill, PopSceneArt.Pill).RaycastTarget = false;
         return pill;
-    }
-
-    private static Button IconButton(GameObject parent, string name, Engine.Rendering.Sprite sprite, Vector2 position)
-    {
-        var node = Node(parent, name);
-        Place(node, CENTER, MiniGameCanvasTemplate.ICON_BUTTON_SIZE, position);
-        var face = AddImage(node, sprite, Color.White);
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.Colors = ColorBlock.Default with { Highlighted = Color.White, Pressed = new Color(0.86f, 0.86f, 0.86f) };
-        button.PressedScale = 0.9f;
-        return button;
     }
 }
