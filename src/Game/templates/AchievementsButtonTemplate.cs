@@ -21,10 +21,7 @@ public static class AchievementsButtonTemplate
     {
         var root = Node(runtime, "UI_Button_Achievements", parent);
         Place(root, new Vector2(0f, 1f), SIZE, POSITION);
-        var face = AddImage(root, AchievementArt.Trophy, Color.White);
-        var button = root.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.PressedScale = 0.9f;
+        var button = AddFaceButton(root, AchievementArt.Trophy);
         var dot = Node(root, "RewardWaiting");
         Place(dot, Vector2.One, new Vector2(AchievementArt.DOT_SIZE, AchievementArt.DOT_SIZE), DOT_POSITION);
         AddImage(dot, AchievementArt.RewardDot, Color.White).RaycastTarget = false;

@@ -18,10 +18,7 @@ public static class GMToolButtonTemplate
     {
         var root = Node(runtime, "UI_Button_GMTool", parent);
         Place(root, new Vector2(0f, 1f), SIZE, POSITION);
-        var face = AddImage(root, DebugToolArt.Badge, Color.White);
-        var button = root.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.PressedScale = 0.9f;
+        var button = AddFaceButton(root, DebugToolArt.Badge);
         var label = Node(root, "Label");
         Stretch(label);
         AddText(label, LABEL, 56f, UIPalette.TEXT_LIGHT);

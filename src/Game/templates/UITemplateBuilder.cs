@@ -136,6 +136,16 @@ public static class UITemplateBuilder
         return button;
     }
 
+    /// <summary>The node as a button whose face is its image; the press tints it the default way and shrinks it a little.</summary>
+    public static Button AddFaceButton(GameObject node, Sprite face)
+    {
+        var image = AddImage(node, face, Color.White);
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.PressedScale = 0.9f;
+        return button;
+    }
+
     /// <summary>A quiet button that is only its label, for the way out beside a candy button.</summary>
     public static Button AddTextButton(GameObject parent, string name, string label, Vector2 anchor, Vector2 size, Vector2 position)
     {
