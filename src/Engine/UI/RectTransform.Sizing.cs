@@ -54,4 +54,14 @@ public sealed partial class RectTransform
         anchoredPosition = Vector2.Zero;
         Changed();
     }
+
+    /// <summary>A fixed <paramref name="size"/> at one <paramref name="anchor"/> of the parent, its centre <paramref name="position"/> from that anchor.</summary>
+    public void Place(Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = new Vector2(0.5f, 0.5f);
+        SizeDelta = size;
+        AnchoredPosition = position;
+    }
 }

@@ -41,11 +41,7 @@ public static class UITemplateBuilder
     public static RectTransform Place(GameObject go, Vector2 anchor, Vector2 size, Vector2 position)
     {
         var rt = (RectTransform)go.Transform;
-        rt.AnchorMin = anchor;
-        rt.AnchorMax = anchor;
-        rt.Pivot = CENTER;
-        rt.SizeDelta = size;
-        rt.AnchoredPosition = position;
+        rt.Place(anchor, size, position);
         return rt;
     }
 

@@ -14,7 +14,6 @@ internal sealed record ReviewSheetLayout(Image[] Stars, Button[] StarButtons, Bu
     public const string TestLabel = "TEST REVIEW SHEET";
     public const string Notice = "This is a stand-in for the store's review sheet. No real review is sent.";
 
-    private static readonly Vector2 Center = new(0.5f, 0.5f);
     private static readonly Vector2 Top = new(0.5f, 1f);
 
     public static ReviewSheetLayout Build(GameObject root, string productName)
@@ -66,11 +65,7 @@ internal sealed record ReviewSheetLayout(Image[] Stars, Button[] StarButtons, Bu
     private static RectTransform Place(GameObject go, Vector2 anchor, Vector2 size, Vector2 position)
     {
         var rect = go.AddComponent<RectTransform>();
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = Center;
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
+        rect.Place(anchor, size, position);
         return rect;
     }
 

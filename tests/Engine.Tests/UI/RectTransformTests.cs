@@ -37,6 +37,29 @@ public class RectTransformTests
         Assert.Equal(expected, inParent);
     }
 
+    public static TheoryData<Vector2, Vector2, Vector2, Rect> AnchoredPlacements => new()
+    {
+        // anchor, size, position from the anchor -> rectangle in the 1000x500 parent's space, centred on its point
+        { new(0.5f, 0.5f), new(100, 50), Vector2.Zero, new Rect(-50, -25, 100, 50) },
+        { new(0f, 1f), new(180, 180), new(130, -130), new Rect(-460, 30, 180, 180) },
+        { new(0.5f, 0f), new(940, 100), new(0, 80), new Rect(-470, -220, 940, 100) },
+    };
+
+    [Theory]
+    [MemberData(nameof(AnchoredPlacements))]
+    public void Placing_at_an_anchor_centres_a_fixed_size_at_its_offset_from_that_anchor(Vector2 anchor, Vector2 size, Vector2 position, Rect expected)
+    {
+        using var scene = new UiScene();
+        var parent = scene.AddRect("parent", scene.AddCanvas().Transform, Vector2.Zero, new Vector2(1000, 500));
+        var child = scene.AddRect("child", parent, new Vector2(7, 7), new Vector2(3, 3));
+
+        child.Place(anchor, size, position);
+
+        Assert.Equal((anchor, anchor, new Vector2(0.5f, 0.5f), size, position), (child.AnchorMin, child.AnchorMax, child.Pivot, child.SizeDelta, child.AnchoredPosition));
+        var rect = child.Rect;
+        Assert.Equal(expected, new Rect(child.LocalPosition.X + rect.X, child.LocalPosition.Y + rect.Y, rect.Width, rect.Height));
+    }
+
     [Fact]
     public void Offsets_move_single_edges_of_a_stretched_rectangle()
     {

@@ -31,11 +31,7 @@ internal static class AdNodes
     public static RectTransform Place(GameObject go, Vector2 anchor, Vector2 size, Vector2 position)
     {
         var rt = Rect(go);
-        rt.AnchorMin = anchor;
-        rt.AnchorMax = anchor;
-        rt.Pivot = Center;
-        rt.SizeDelta = size;
-        rt.AnchoredPosition = position;
+        rt.Place(anchor, size, position);
         return rt;
     }
 
