@@ -15,6 +15,18 @@ public sealed partial class Canvas : Behaviour, IRenderable
     private CanvasRenderMode renderMode = CanvasRenderMode.ScreenSpaceOverlay;
     private Camera? worldCamera;
 
+    /// <summary>Makes <paramref name="go"/> a screen overlay canvas at <paramref name="sortingOrder"/>, scaled with the screen from the reference resolution.</summary>
+    public static Canvas AddOverlay(GameObject go, int sortingOrder)
+    {
+        var canvas = go.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceOverlay;
+        canvas.SortingOrder = sortingOrder;
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = CanvasScaler.DefaultReferenceResolution;
+        return canvas;
+    }
+
     public CanvasRenderMode RenderMode
     {
         get => renderMode;

@@ -181,12 +181,7 @@ public static class UITemplateBuilder
     /// <summary>A screen-space canvas laid out at 1080x1920, scaling by width on phones and by height on wide screens.</summary>
     public static Canvas AddCanvas(GameObject go, int sortingOrder)
     {
-        var canvas = go.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.ScreenSpaceOverlay;
-        canvas.SortingOrder = sortingOrder;
-        var scaler = go.AddComponent<CanvasScaler>();
-        scaler.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
-        scaler.ReferenceResolution = CanvasScaler.DefaultReferenceResolution;
+        var canvas = Canvas.AddOverlay(go, sortingOrder);
         go.AddComponent<CanvasAutoScaler>().m_scaleMobile = 0f;
         return canvas;
     }

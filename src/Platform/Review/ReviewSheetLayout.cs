@@ -19,10 +19,7 @@ internal sealed record ReviewSheetLayout(Image[] Stars, Button[] StarButtons, Bu
     public static ReviewSheetLayout Build(GameObject root, string productName)
     {
         root.AddComponent<RectTransform>();
-        var canvas = root.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.ScreenSpaceOverlay;
-        canvas.SortingOrder = SortingOrder;
-        root.AddComponent<CanvasScaler>().ReferenceResolution = CanvasScaler.DefaultReferenceResolution;
+        Canvas.AddOverlay(root, SortingOrder);
 
         var dim = Node(root, "Dim");
         dim.AddComponent<RectTransform>().Stretch();

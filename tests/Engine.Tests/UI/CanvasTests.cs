@@ -7,6 +7,25 @@ namespace Engine.Tests.UI;
 
 public class CanvasTests
 {
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(1000)]
+    public void An_overlay_canvas_sorts_at_its_order_and_scales_with_the_screen_from_the_reference_resolution(int sortingOrder)
+    {
+        using var scene = new UiScene();
+        var go = new GameObject(scene.Runtime, "Overlay");
+        go.AddComponent<RectTransform>();
+
+        var canvas = Canvas.AddOverlay(go, sortingOrder);
+
+        Assert.Same(canvas, go.GetComponent<Canvas>());
+        Assert.Equal((CanvasRenderMode.ScreenSpaceOverlay, sortingOrder), (canvas.RenderMode, canvas.SortingOrder));
+        var scaler = go.GetComponent<CanvasScaler>();
+        Assert.NotNull(scaler);
+        Assert.Equal((CanvasScaleMode.ScaleWithScreenSize, CanvasScaler.DefaultReferenceResolution), (scaler.ScaleMode, scaler.ReferenceResolution));
+    }
+
     [Fact]
     public void A_canvas_draws_in_hierarchy_order_fades_groups_and_clips_masked_children()
     {

@@ -134,12 +134,7 @@ public sealed class TestAdDisplay : IFrameSystem
         if (canvasObject is { IsAlive: true }) return;
         canvasObject = new GameObject(runtime, "TestAds");
         runtime.DontDestroyOnLoad(canvasObject);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.ScreenSpaceOverlay;
-        canvas.SortingOrder = SortingOrder;
-        var scaler = canvasObject.AddComponent<CanvasScaler>();
-        scaler.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
-        scaler.ReferenceResolution = CanvasScaler.DefaultReferenceResolution;
+        Canvas.AddOverlay(canvasObject, SortingOrder);
         bannerLayer = AdNodes.Node(canvasObject, "Banners");
         AdNodes.Stretch(bannerLayer);
         fullScreenView = new FullScreenAdView(canvasObject, Look);
