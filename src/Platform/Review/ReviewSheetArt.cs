@@ -15,37 +15,37 @@ internal static class ReviewSheetArt
     public static readonly Rgba32 StarOn = Rgba32.Hex("#F4B400");
     public static readonly Rgba32 StarOff = Rgba32.Hex("#DADCE0");
 
-    private const int SHEET_RADIUS = 40;
-    private const int SHEET_MARGIN = 24;
-    private const int PILL_RADIUS = 44;
-    private const int STAR_SIZE = 128;
+    private const int SheetCornerRadius = 40;
+    private const int SheetShadowMargin = 24;
+    private const int PillRadius = 44;
+    private const int StarSize = 128;
 
-    private static readonly Lazy<Sprite> sheet = new(PaintSheet);
-    private static readonly Lazy<Sprite> pill = new(PaintPill);
-    private static readonly Lazy<Sprite> starOn = new(() => PaintStar("StarOn", StarOn));
-    private static readonly Lazy<Sprite> starOff = new(() => PaintStar("StarOff", StarOff));
+    private static readonly Lazy<Sprite> SheetSprite = new(PaintSheet);
+    private static readonly Lazy<Sprite> PillSprite = new(PaintPill);
+    private static readonly Lazy<Sprite> StarOnSprite = new(() => PaintStar("StarOn", StarOn));
+    private static readonly Lazy<Sprite> StarOffSprite = new(() => PaintStar("StarOff", StarOff));
 
     /// <summary>A white sheet with rounded top corners and a soft shadow above it; sliced, its bottom edge runs off the screen.</summary>
-    public static Sprite Sheet => sheet.Value;
+    public static Sprite Sheet => SheetSprite.Value;
 
-    public static float SheetMargin => SHEET_MARGIN;
+    public static float SheetMargin => SheetShadowMargin;
 
-    public static Sprite Pill => pill.Value;
+    public static Sprite Pill => PillSprite.Value;
 
-    public static Sprite Star(bool on) => on ? starOn.Value : starOff.Value;
+    public static Sprite Star(bool on) => on ? StarOnSprite.Value : StarOffSprite.Value;
 
     private static Sprite PaintSheet()
     {
-        const int border = SHEET_MARGIN + SHEET_RADIUS;
+        const int border = SheetShadowMargin + SheetCornerRadius;
         const int size = border * 2 + 4;
         var image = Painter.Paint(size, size, canvas =>
         {
             // Taller than the picture, so only the top corners are round.
-            var box = new SKRect(SHEET_MARGIN, SHEET_MARGIN, size - SHEET_MARGIN, size + SHEET_RADIUS);
+            var box = new SKRect(SheetShadowMargin, SheetShadowMargin, size - SheetShadowMargin, size + SheetCornerRadius);
             using var shadow = ArtPaint.Shadow(Rgba32.Black.WithAlpha(70), 28f);
-            canvas.DrawRoundRect(box, SHEET_RADIUS, SHEET_RADIUS, shadow);
+            canvas.DrawRoundRect(box, SheetCornerRadius, SheetCornerRadius, shadow);
             using var face = ArtPaint.Fill(Rgba32.White);
-            canvas.DrawRoundRect(box, SHEET_RADIUS, SHEET_RADIUS, face);
+            canvas.DrawRoundRect(box, SheetCornerRadius, SheetCornerRadius, face);
         });
         return Named(Sprite.Create(image, new Rect(0, 0, size, size), Sprite.CenterPivot, Sprite.DefaultPixelsPerUnit,
             new System.Numerics.Vector4(border, border, border, border)), "ReviewSheet");
@@ -53,23 +53,23 @@ internal static class ReviewSheetArt
 
     private static Sprite PaintPill()
     {
-        const int size = PILL_RADIUS * 2 + 4;
+        const int size = PillRadius * 2 + 4;
         var image = Painter.Paint(size, size, canvas =>
         {
             using var face = ArtPaint.Fill(Rgba32.White);
-            canvas.DrawRoundRect(new SKRect(0, 0, size, size), PILL_RADIUS, PILL_RADIUS, face);
+            canvas.DrawRoundRect(new SKRect(0, 0, size, size), PillRadius, PillRadius, face);
         });
         return Named(Sprite.Create(image, new Rect(0, 0, size, size), Sprite.CenterPivot, Sprite.DefaultPixelsPerUnit,
-            new System.Numerics.Vector4(PILL_RADIUS, PILL_RADIUS, PILL_RADIUS, PILL_RADIUS)), "ReviewPill");
+            new System.Numerics.Vector4(PillRadius, PillRadius, PillRadius, PillRadius)), "ReviewPill");
     }
 
     /// <summary>A five-pointed star with soft corners, filling its square.</summary>
     private static Sprite PaintStar(string name, Rgba32 color)
     {
-        var image = Painter.Paint(STAR_SIZE, STAR_SIZE, canvas =>
+        var image = Painter.Paint(StarSize, StarSize, canvas =>
         {
-            const float center = STAR_SIZE / 2f;
-            const float outer = STAR_SIZE / 2f - 8f;
+            const float center = StarSize / 2f;
+            const float outer = StarSize / 2f - 8f;
             const float inner = outer * 0.45f;
             using var path = new SKPath();
             for (var i = 0; i < 10; i++)

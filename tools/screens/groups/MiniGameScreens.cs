@@ -10,7 +10,7 @@ internal sealed class MiniGameScreens : IScreenGroup
     /// <summary>The frame after the first board is dealt: the banner takes 2.5 s.</summary>
     private const int DEALT = 160;
 
-    private const int FAILED_TARGET = 5000;
+    private const int FailedTarget = 5000;
 
     public IEnumerable<Screen> Screens =>
     [
@@ -48,8 +48,8 @@ internal sealed class MiniGameScreens : IScreenGroup
             stage.At(DEALT, () =>
             {
                 // A target this board cannot reach, as a later level's would be.
-                Board(stage).target = FAILED_TARGET;
-                Board(stage).m_txtTarget.Value = FAILED_TARGET.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                Board(stage).target = FailedTarget;
+                Board(stage).m_txtTarget.Value = FailedTarget.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 PlayToTheEnd(Board(stage));
             });
         }, Frames: DEALT + 120 + 50),

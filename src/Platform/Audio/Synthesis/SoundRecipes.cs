@@ -8,7 +8,7 @@ namespace Platform.Audio.Synthesis;
 /// </summary>
 public static class SoundRecipes
 {
-    private static readonly Dictionary<string, Func<int, AudioPcm>> recipes = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Func<int, AudioPcm>> Recipes = new(StringComparer.Ordinal)
     {
         ["ice_clink"] = IceClinkRecipe.Render,
         ["ice_shake"] = IceShakeRecipe.Render,
@@ -26,25 +26,25 @@ public static class SoundRecipes
         ["music_breeze"] = BreezeMusicRecipe.Render,
     };
 
-    private static readonly Dictionary<(string, int), Lazy<AudioPcm>> rendered = [];
-    private static readonly Lock gate = new();
+    private static readonly Dictionary<(string, int), Lazy<AudioPcm>> Rendered = [];
+    private static readonly Lock Gate = new();
 
-    public static IReadOnlyCollection<string> Names => recipes.Keys;
+    public static IReadOnlyCollection<string> Names => Recipes.Keys;
 
-    public static bool Has(string name) => recipes.ContainsKey(name);
+    public static bool Has(string name) => Recipes.ContainsKey(name);
 
     /// <summary>The samples of a recipe's variant; a caller that asks while another thread renders it waits for that render.</summary>
     /// <exception cref="KeyNotFoundException">No recipe has that name.</exception>
     public static AudioPcm Render(string name, int variant)
     {
-        var recipe = recipes[name];
+        var recipe = Recipes[name];
         Lazy<AudioPcm>? render;
-        lock (gate)
+        lock (Gate)
         {
-            if (!rendered.TryGetValue((name, variant), out render))
+            if (!Rendered.TryGetValue((name, variant), out render))
             {
                 render = new Lazy<AudioPcm>(() => recipe(variant), LazyThreadSafetyMode.ExecutionAndPublication);
-                rendered[(name, variant)] = render;
+                Rendered[(name, variant)] = render;
             }
         }
         return render.Value;
