@@ -1,3 +1,4 @@
+using Engine.Input;
 using Ruvirev;
 using Ruvirev.Virurar;
 
@@ -20,18 +21,34 @@ internal sealed class CustomCupScreens : IScreenGroup
         }, Frames: 30),
         new("cup-build", "a cup being built: poured, toppings dropping in", stage =>
         {
-            Cups(stage, 0);
-            ZozizuModeController.CupSelecting = 1;
-            stage.At(2, () => DrinkScreens.Find<ZozizuModeController>().OnButtonDrink());
-            // Poured at once: the window gets no held pointer here.
-            stage.At(10, () => DrinkScreens.Find<MainGameManager>().m_objectWater.Position += new System.Numerics.Vector3(0f, 5f, 0f));
-            for (var i = 0; i < 12; i++)
-            {
-                var type = (ToppingType)(i % 13);
-                stage.At(20 + i * 10, () => DrinkScreens.DropTopping(type));
-            }
+            Build(stage, 12);
         }, Frames: 240),
+        new("cup-done", "a cup built and saved: the last step's banner and its Done button", stage =>
+        {
+            Build(stage, MainGameManager.TOPPINGS_BEFORE_SHAKE + 1);
+            // The window gets no held pointer here: a scripted one holds the shake to its end, then the window's comes back.
+            var window = stage.Runtime.Input.Source;
+            var held = new ScriptedInputSource();
+            held.PressPointer(new System.Numerics.Vector2(270f, 480f));
+            stage.At(240, () => stage.Runtime.Input.Source = held);
+            stage.At(240 + (int)(MainGameManager.SHAKE_SECONDS / ScreenRenderer.FrameSeconds) + 30, () => stage.Runtime.Input.Source = window);
+        }, Frames: 600),
     ];
+
+    /// <summary>The chooser confirmed, the glass poured and <paramref name="toppings"/> toppings dropped in.</summary>
+    private static void Build(ScreenStage stage, int toppings)
+    {
+        Cups(stage, 0);
+        ZozizuModeController.CupSelecting = 1;
+        stage.At(2, () => DrinkScreens.Find<ZozizuModeController>().OnButtonDrink());
+        // Poured at once: the window gets no held pointer here.
+        stage.At(10, () => DrinkScreens.Find<MainGameManager>().m_objectWater.Position += new System.Numerics.Vector3(0f, 5f, 0f));
+        for (var i = 0; i < toppings; i++)
+        {
+            var type = (ToppingType)(i % 13);
+            stage.At(20 + i * 10, () => DrinkScreens.DropTopping(type));
+        }
+    }
 
     private static void Cups(ScreenStage stage, int saved)
     {

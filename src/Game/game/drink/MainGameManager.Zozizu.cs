@@ -86,11 +86,16 @@ public partial class MainGameManager
         if (m_objectShake is { } shake) m_shakeRestPosition = shake.AnchoredPosition;
     }
 
+    /// <summary>
+    /// The cup is saved. The toppings tray goes with the shake: it would cover the last step's Done button, the only
+    /// way out of the finished build.
+    /// </summary>
     private void FinishCup()
     {
         foreach (var drink in m_arrayDrink) drink.SetActive(true);
         m_canShaking = false;
         m_panelShake?.SetActive(false);
+        m_objectToppings?.SetActive(false);
         m_stopAll = true;
         ShowStep(3);
         StopShake();

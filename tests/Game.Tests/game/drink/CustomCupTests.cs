@@ -148,6 +148,14 @@ public class CustomCupTests
         var saves = cups.Test.SaveStore.Calls.Count(call => call.Operation == SaveStoreOperation.Save);
         cups.Test.StepSeconds(2);
         Assert.True(cups.Test.SaveStore.Calls.Count(call => call.Operation == SaveStoreOperation.Save) > saves, "the new cup was never written");
+
+        // The tray goes with the build, so a tap on Done reaches it and leaves for the rebuilt scene.
+        Assert.False(manager.m_objectToppings.ActiveSelf);
+        var done = (RectTransform)manager.m_arraySteps[3].GetComponentsInChildren<Button>().Single().Transform;
+        Tap(cups, done, done.Rect.Center);
+        cups.Test.Step(2);
+        Assert.Equal(SceneID.LoadingScene, cups.Runtime.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneID.ZozizuMode, OVSceneManager.Instance.NewTargetScene);
     }
 
     /// <summary>Presses and releases the left button over <paramref name="local"/> of <paramref name="rect"/>.</summary>
