@@ -16,6 +16,12 @@ internal static partial class FakeInput
     /// <summary>The X key symbol of Escape.</summary>
     public const ulong EscapeKey = 0xFF1B;
 
+    /// <summary>The X key symbol of the Right arrow, which turns the simulated phone clockwise.</summary>
+    public const ulong RightKey = 0xFF53;
+
+    /// <summary>The X key symbol of Space, which stands the simulated phone upright again.</summary>
+    public const ulong SpaceKey = 0x20;
+
     public const string SkipReason = "libXtst.so.6 is not installed (apt-get install libxtst6); no input events can be made";
 
     private static readonly HashSet<ulong> HeldKeys = [];
