@@ -29,6 +29,9 @@ public static class GameComposition
         // is the longest of the work done meanwhile.
         saveStore.PrepareToLoad(GameDataFilePath.REMOTE_CONFIG_PATH, OVGameConfig.SaveSetting, runtime.Workers);
         saveStore.PrepareToLoad(GameDataFilePath.USER_DATA, OVGameConfig.SaveSetting, runtime.Workers);
+        // Without the key of the saves (damaged, changed, unreadable) the run plays in memory and leaves the whole data
+        // folder as it was, the preferences too: with the right key back, the next launch finds everything as it was.
+        if (!saveStore.IsKeyAvailable(OVGameConfig.SaveSetting)) runtime.Prefs.KeepFileUntouched();
         // The records that start reads, so their first read does not build the serializer's contracts on the frame path.
         Json.WarmUp(runtime.Workers, typeof(OVAdsSettings), typeof(RemoteConfigDataModel), typeof(LocalizeSupport), typeof(UserDataModel));
         runtime.MakeCurrent();

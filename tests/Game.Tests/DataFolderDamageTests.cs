@@ -10,13 +10,14 @@ namespace Game.Tests;
 /// Every file of the data folder, damaged in every usual way, then the game started on it: it starts, a log line
 /// names the file, and nothing good is overwritten. The player's profile still opens (in place or set aside) with
 /// the installation's own key, the preferences keep their values, the analytics log keeps its lines, and the bytes
-/// of a damaged file the game cannot use are kept unless it is only a copy (the two cached configurations).
+/// of a damaged file the game cannot use are kept unless it is only a copy (the two cached configurations). A
+/// damaged or changed key touches no file at all: every save stays byte for byte in place, and opens again once the
+/// right key is back.
 /// </summary>
 public class DataFolderDamageTests
 {
     private const string PREFS = "prefs.json";
     private const string EVENTS = "analytics/events.jsonl";
-    private const string PREF_PROBE = "damage_probe";
 
     public enum Damage
     {
@@ -25,14 +26,23 @@ public class DataFolderDamageTests
         Empty,
         ForeignJson,
         Folder,
+
+        /// <summary>The same file of another installation: a valid key, or saves sealed with another key.</summary>
+        AnotherInstallations,
     }
+
+    private static readonly string[] SEALED = [GameDataFilePath.USER_DATA, GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA, SaveKeySource.KeyFileName];
+
+    /// <summary>The files a changed key must leave byte for byte as they are (the analytics log grows with the run).</summary>
+    private static readonly string[] KEPT_BY_A_BAD_KEY = [GameDataFilePath.USER_DATA, GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA, PREFS];
 
     public static TheoryData<string, Damage> Cases()
     {
         var cases = new TheoryData<string, Damage>();
         foreach (var file in new[] { PREFS, GameDataFilePath.USER_DATA, GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA, SaveKeySource.KeyFileName, EVENTS })
             foreach (var damage in Enum.GetValues<Damage>())
-                cases.Add(file, damage);
+                if (damage != Damage.AnotherInstallations || SEALED.Contains(file))
+                    cases.Add(file, damage);
         return cases;
     }
 
@@ -41,12 +51,14 @@ public class DataFolderDamageTests
     public void The_game_starts_on_a_damaged_file_says_so_and_overwrites_nothing_good(string file, Damage damage)
     {
         using var first = new GameTestHost();
-        PlayOnce(first);
+        DataFolderRun.PlayOnce(first);
         var folder = first.DataFolder;
         var path = Path.Combine(folder, file);
         var goodKey = File.ReadAllBytes(Path.Combine(folder, SaveKeySource.KeyFileName));
         var goodEvents = File.ReadAllBytes(Path.Combine(folder, EVENTS));
         var damaged = Harm(path, damage);
+        var isKey = file == SaveKeySource.KeyFileName;
+        var keptSaves = DataFolderRun.Snapshot(folder, KEPT_BY_A_BAD_KEY);
 
         var lines = new CollectingLogSink();
         Log.AddSink(lines);
@@ -55,7 +67,7 @@ public class DataFolderDamageTests
         {
             // A developer's run: the configuration leaves the log on, so every line the game writes is seen.
             using var second = new GameTestHost(folder, environment: name => name == LogSettings.VARIABLE ? "1" : null);
-            StartUp(second);
+            DataFolderRun.StartUp(second);
             second.Host.Quit();
         }
         finally
@@ -70,48 +82,30 @@ public class DataFolderDamageTests
         var isCopy = file == GameDataFilePath.REMOTE_CONFIG_PATH || file == GameDataFilePath.DEBUG_DATA;
         if (damaged is not null && !isCopy)
             Assert.True(KeptInPlaceOrAside(path, damaged, prefixOnly: file == EVENTS), $"the damaged {file} is gone");
-        if (file == SaveKeySource.KeyFileName)
+        if (isKey)
         {
+            Assert.Equal(keptSaves, DataFolderRun.Snapshot(folder, KEPT_BY_A_BAD_KEY));
+            Assert.Contains(lines.Lines, line => line.Level == LogLevel.Error && line.Message.Contains("the saves were left alone", StringComparison.Ordinal));
             if (damage == Damage.Folder) Directory.Delete(path);
             File.WriteAllBytes(path, goodKey);
         }
         if (file != GameDataFilePath.USER_DATA) Assert.True(ProfileOfAnaSurvives(folder), "the profile is gone");
-        // The copies give way only to a fresh copy under a changed key; a key that could not be read changes nothing.
-        var keyChanged = file == SaveKeySource.KeyFileName && damage is not (Damage.Empty or Damage.Folder);
-        if (!isCopy && !keyChanged) Assert.Equal(9, CachedRemoteConfiguration(folder)?.InterstitialMaxTimePlay);
-        if (file != PREFS) Assert.Equal(7, new PlayerPrefs(Path.Combine(folder, PREFS)).GetInt(PREF_PROBE));
+        if (!isCopy) Assert.Equal(9, CachedRemoteConfiguration(folder)?.InterstitialMaxTimePlay);
+        if (file != PREFS) Assert.Equal(7, new PlayerPrefs(Path.Combine(folder, PREFS)).GetInt(DataFolderRun.PrefProbe));
         if (file != EVENTS) Assert.True(KeptInPlaceOrAside(Path.Combine(folder, EVENTS), goodEvents, prefixOnly: true), "analytics lines are gone");
-    }
-
-    /// <summary>A first run: a named player, a preference, a cached remote configuration, a debug configuration, analytics events.</summary>
-    private static void PlayOnce(GameTestHost test)
-    {
-        StartUp(test);
-        ProfileManager.Instance.Name = "Ana";
-        test.Runtime.Prefs.SetInt(PREF_PROBE, 7);
-        GameManager.Instance.UpdateNewRemoteconfig(new RemoteConfigDataModel { InterstitialMaxTimePlay = 9 }, true);
-        test.Step(30);
-        test.Host.Quit();
-    }
-
-    /// <summary>What the start-up reaches of the data folder: remote configuration, profile, debug configuration, analytics.</summary>
-    private static void StartUp(GameTestHost test)
-    {
-        test.Host.Boot();
-        GameManager.Instance.InitializeBasic();
-        ProfileManager.Instance.Initialize();
-        var config = OVGameConfig.Instance;
-        config.IsDebugMode = true;
-        config.LoadCachedDebug();
-        _ = FirebaseManager.Instance;
-        TrackingManager.Instance.LogEvent("damage_probe_event");
-        test.StepSeconds(2);
     }
 
     /// <summary>Damages the file and returns its new bytes (null for a folder put in its place).</summary>
     private static byte[]? Harm(string path, Damage damage)
     {
         var bytes = File.ReadAllBytes(path);
+        if (damage == Damage.AnotherInstallations)
+        {
+            using var other = new GameTestHost();
+            DataFolderRun.PlayOnce(other);
+            File.Copy(Path.Combine(other.DataFolder, Path.GetFileName(path)), path, overwrite: true);
+            return File.ReadAllBytes(path);
+        }
         if (damage == Damage.Folder)
         {
             File.Delete(path);

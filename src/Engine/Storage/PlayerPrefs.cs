@@ -25,10 +25,11 @@ public sealed class PlayerPrefs
     public string FilePath { get; }
 
     /// <summary>
-    /// The file could not be read (a folder in its place, a disk or permission fault; not bad content): it stays as
-    /// it is, and this run keeps its preferences in memory without writing over it.
+    /// The file could not be read (a folder in its place, a disk or permission fault; not bad content), or the game
+    /// asked to leave it alone (<see cref="KeepFileUntouched"/>): it stays as it is, and this run keeps its
+    /// preferences in memory without writing over it.
     /// </summary>
-    public bool KeepsFileUntouched { get; }
+    public bool KeepsFileUntouched { get; private set; }
 
     /// <summary>True when a change has not reached the file yet. Setting a key to the value it holds changes nothing.</summary>
     public bool IsDirty { get; private set; }
@@ -71,6 +72,12 @@ public sealed class PlayerPrefs
             entries.Clear();
             IsDirty = true;
         }
+    }
+
+    /// <summary>From now on the file is left as it is and this run keeps its preferences in memory.</summary>
+    public void KeepFileUntouched()
+    {
+        lock (gate) KeepsFileUntouched = true;
     }
 
     /// <summary>

@@ -11,6 +11,12 @@ public interface ISaveStore
 {
     bool Exists(string fileName, SaveSettings settings);
 
+    /// <summary>
+    /// Whether the key of files with these settings can be had this run. When it cannot (see
+    /// <see cref="SaveKeySource"/>), no such file opens or is written, and every one stays as it is.
+    /// </summary>
+    bool IsKeyAvailable(SaveSettings settings);
+
     /// <summary>Stores the text under <see cref="SaveStore.DefaultKey"/>.</summary>
     void Save(string text, string fileName, SaveSettings settings);
 

@@ -62,6 +62,9 @@ internal static class SaveFileFormat
     /// <summary>Bytes of a file's start that <see cref="IsSealed"/> needs.</summary>
     public const int SealedMarkLength = 6;
 
+    /// <summary>Bytes of a sealed file's start that <see cref="ReadHeader"/> and <see cref="HoldsCheckOf"/> need.</summary>
+    public const int SealedHeaderLength = SealedBodyOffset;
+
     /// <summary>Whether a file starting with <paramref name="head"/> is a save file sealed with a key.</summary>
     public static bool IsSealed(ReadOnlySpan<byte> head) =>
         head.Length >= SealedMarkLength && head[..Magic.Length].SequenceEqual(Magic) && head[5] == (byte)SaveEncryption.Aes;
@@ -107,9 +110,13 @@ internal static class SaveFileFormat
         return body.ToArray();
     }
 
+    /// <summary>Whether the password check of a sealed file's header is the key's: the file was sealed with its password.</summary>
+    public static bool HoldsCheckOf(ReadOnlySpan<byte> head, SaveKey key) =>
+        CryptographicOperations.FixedTimeEquals(key.Check, head.Slice(CheckOffset, SaveKey.CheckLength));
+
     public static byte[] OpenSealed(ReadOnlySpan<byte> file, SaveKey key, string path)
     {
-        if (!CryptographicOperations.FixedTimeEquals(key.Check, file.Slice(CheckOffset, SaveKey.CheckLength)))
+        if (!HoldsCheckOf(file, key))
             throw new SaveStoreException(SaveStoreError.WrongPassword, path);
         var body = new byte[file.Length - SealedBodyOffset];
         try

@@ -11,7 +11,7 @@ public sealed partial class SaveStore
     {
         // The password first: reading it is what tells whether it is the installation's random key.
         var password = PasswordOf(settings);
-        var iterations = settings.Password is null && keySource.IsRandomKey ? InstallationKeyIterations : keyIterations;
+        var iterations = settings.Password is null && keySource.UsesKeyFile ? InstallationKeyIterations : keyIterations;
         return keyRing.ForWriting(path, password, iterations);
     }
 
@@ -33,7 +33,7 @@ public sealed partial class SaveStore
         catch (SaveStoreException e) when (e.Reason == SaveStoreError.WrongPassword && settings.Password is null && keySource.UsesKeyFile)
         {
             throw new SaveStoreException(SaveStoreError.WrongPassword, path, e,
-                $"sealed with another key than this installation's {SaveKeySource.KeyFileName}, or that key has changed");
+                $"sealed with another key than this installation's {SaveKeySource.KeyFileName}");
         }
     }
 

@@ -62,6 +62,24 @@ public sealed partial class SaveStore : ISaveStore
         }
     }
 
+    public bool IsKeyAvailable(SaveSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        if (settings.Encryption == SaveEncryption.None) return true;
+        lock (gate)
+        {
+            try
+            {
+                _ = PasswordOf(settings);
+                return true;
+            }
+            catch (SaveStoreException)
+            {
+                return false;
+            }
+        }
+    }
+
     public void Save(string text, string fileName, SaveSettings settings) => Save(DefaultKey, text, fileName, settings);
 
     /// <summary>

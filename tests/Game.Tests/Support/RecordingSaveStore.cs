@@ -52,6 +52,8 @@ public sealed class RecordingSaveStore : ISaveStore
     public bool Exists(string fileName, SaveSettings settings) =>
         Recorded(SaveStoreOperation.Exists, fileName, null, () => store.Exists(fileName, settings));
 
+    public bool IsKeyAvailable(SaveSettings settings) => store.IsKeyAvailable(settings);
+
     public void Save(string text, string fileName, SaveSettings settings) => Save(SaveStore.DefaultKey, text, fileName, settings);
 
     public void Save(string key, string text, string fileName, SaveSettings settings) =>

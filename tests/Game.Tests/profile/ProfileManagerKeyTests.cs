@@ -1,3 +1,6 @@
+using System.Text;
+using Engine.Diagnostics;
+using Engine.Storage;
 using Game.Tests.Support;
 using Platform.SaveStore;
 using Ruvirev;
@@ -5,74 +8,146 @@ using static Game.Tests.profile.ProfileTestKit;
 
 namespace Game.Tests.profile;
 
-/// <summary>The installation key going wrong never costs the player's profile.</summary>
+/// <summary>
+/// The installation key going wrong never costs the player's profile: a damaged or changed key leaves the profile,
+/// the preferences and both cached configurations byte for byte as they were, and the right key brings them back.
+/// </summary>
 public class ProfileManagerKeyTests
 {
-    [Fact]
-    public void A_changed_key_and_its_repair_set_each_unopenable_profile_aside_and_the_good_one_survives()
+    /// <summary>The files of the data folder a key problem must leave alone.</summary>
+    private static readonly string[] KEPT = [GameDataFilePath.USER_DATA, "prefs.json", GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA];
+
+    public enum KeyDamage
     {
-        using var first = new GameTestHost();
-        Store(first, """{"Name":"Ana"}""");
-        var keyFile = Path.Combine(first.DataFolder, SaveKeySource.KeyFileName);
-        var profileFile = Path.Combine(first.DataFolder, GameDataFilePath.USER_DATA);
-        var key = File.ReadAllBytes(keyFile);
-        var goodProfile = File.ReadAllBytes(profileFile);
-        var changed = (byte[])key.Clone();
-        changed[3] ^= 1;
-        File.WriteAllBytes(keyFile, changed);
-
-        using var second = first.Restart();
-        Assert.Equal("", Start(second).Name);
-        Assert.Equal(goodProfile, File.ReadAllBytes(profileFile + ".bad"));
-
-        File.WriteAllBytes(keyFile, key);
-        using var third = second.Restart();
-        Assert.Equal("", Start(third).Name);
-        Assert.Equal(goodProfile, File.ReadAllBytes(profileFile + ".bad"));
-        Assert.True(File.Exists(profileFile + ".bad.1"));
-
-        File.Copy(profileFile + ".bad", profileFile, overwrite: true);
-        using var fourth = third.Restart();
-        Assert.Equal("Ana", Start(fourth).Name);
+        BitFlipped,
+        Truncated,
+        Emptied,
+        NotBase64,
+        AnotherInstallationsKey,
+        Folder,
     }
 
     [Theory]
-    [InlineData("folder")]
-    [InlineData("empty")]
-    public void A_key_that_cannot_be_read_keeps_every_file_and_the_run_plays_in_memory(string keyState)
+    [InlineData(KeyDamage.BitFlipped)]
+    [InlineData(KeyDamage.Truncated)]
+    [InlineData(KeyDamage.Emptied)]
+    [InlineData(KeyDamage.NotBase64)]
+    [InlineData(KeyDamage.AnotherInstallationsKey)]
+    [InlineData(KeyDamage.Folder)]
+    public void A_damaged_or_changed_key_leaves_every_file_as_it_was_and_the_right_key_brings_the_profile_back(KeyDamage damage)
     {
         using var first = new GameTestHost();
-        Store(first, """{"Name":"Ana"}""");
+        DataFolderRun.PlayOnce(first);
         var keyFile = Path.Combine(first.DataFolder, SaveKeySource.KeyFileName);
         var key = File.ReadAllBytes(keyFile);
-        var before = SnapshotOf(first.DataFolder);
-        File.Delete(keyFile);
-        if (keyState == "folder") Directory.CreateDirectory(keyFile);
-        else File.WriteAllText(keyFile, "");
+        Harm(keyFile, damage);
+        var before = DataFolderRun.Snapshot(first.DataFolder, KEPT);
 
-        using var second = first.Restart();
         using (var log = new LogCapture())
         {
-            var profile = Start(second);
-            PassStartWindow(second);
+            Log.Enabled = true;
+            using var second = new GameTestHost(first.DataFolder, environment: name => name == LogSettings.VARIABLE ? "1" : null);
+            DataFolderRun.StartUp(second);
+            var profile = ProfileManager.Instance;
+            Assert.Equal(1, profile.Level);
+            profile.Level = 2;
             profile.Name = "Bo";
             second.Host.StepSeconds(6);
             Assert.Equal("Bo", profile.Name);
-            Assert.True(log.Contains("they are kept as they are and the profile stays in memory"));
+            second.Host.Quit();
+            Assert.True(log.Contains(SaveKeySource.KeyFileName + "' "), "no line names the key file");
+            Assert.True(log.Contains("the saves were left alone"), "no line says the saves were left alone");
         }
-        second.Host.Quit();
-        Assert.Equal(before, SnapshotOf(second.DataFolder));
+        Assert.Equal(before, DataFolderRun.Snapshot(first.DataFolder, KEPT));
 
-        if (keyState == "folder") Directory.Delete(keyFile);
+        if (damage == KeyDamage.Folder) Directory.Delete(keyFile);
         File.WriteAllBytes(keyFile, key);
-        using var third = second.Restart();
-        Assert.Equal("Ana", Start(third).Name);
+        using var third = new GameTestHost(first.DataFolder);
+        DataFolderRun.StartUp(third);
+        var restored = ProfileManager.Instance;
+        Assert.Equal((DataFolderRun.PlayerName, DataFolderRun.PlayerLevel, DataFolderRun.PlayerCoins), (restored.Name, restored.Level, restored.Coin));
+        Assert.Equal(DataFolderRun.CachedInterstitialMaxTimePlay, GameManager.Instance.RemoteConfigData.InterstitialMaxTimePlay);
     }
 
-    /// <summary>The saves of the folder (not the logs, the preferences or the key) and their bytes.</summary>
-    private static Dictionary<string, string> SnapshotOf(string folder) =>
-        new[] { GameDataFilePath.USER_DATA, GameDataFilePath.USER_DATA + ".bad", GameDataFilePath.REMOTE_CONFIG_PATH }
-            .ToDictionary(name => name, name => File.Exists(Path.Combine(folder, name))
-                ? Convert.ToBase64String(File.ReadAllBytes(Path.Combine(folder, name)))
-                : "absent");
+    [Fact]
+    public void A_key_file_of_the_first_form_opens_the_profile_and_gains_its_check()
+    {
+        using var first = new GameTestHost();
+        DataFolderRun.PlayOnce(first);
+        var keyFile = Path.Combine(first.DataFolder, SaveKeySource.KeyFileName);
+        var key = File.ReadAllText(keyFile)[..44];
+        File.WriteAllText(keyFile, key);
+
+        using var second = first.Restart();
+        Assert.Equal(DataFolderRun.PlayerLevel, Start(second).Level);
+
+        Assert.StartsWith(key + "-", File.ReadAllText(keyFile), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("another installation's")]
+    public void A_good_key_with_one_unopenable_profile_sets_aside_only_the_profile(string fault)
+    {
+        using var first = new GameTestHost();
+        DataFolderRun.PlayOnce(first);
+        var profileFile = Path.Combine(first.DataFolder, GameDataFilePath.USER_DATA);
+        if (fault == "damaged")
+        {
+            var bytes = File.ReadAllBytes(profileFile);
+            bytes[^3] ^= 0x20;
+            File.WriteAllBytes(profileFile, bytes);
+        }
+        else
+        {
+            using var other = new GameTestHost();
+            Store(other, """{"Name":"someone else"}""");
+            File.Copy(Path.Combine(other.DataFolder, GameDataFilePath.USER_DATA), profileFile, overwrite: true);
+        }
+        var unopenable = File.ReadAllBytes(profileFile);
+        var debugConfig = File.ReadAllBytes(Path.Combine(first.DataFolder, GameDataFilePath.DEBUG_DATA));
+
+        using var second = new GameTestHost(first.DataFolder);
+        DataFolderRun.StartUp(second);
+        second.Host.Quit();
+
+        Assert.Equal(1, ProfileManager.Instance.Level);
+        Assert.Equal(unopenable, File.ReadAllBytes(profileFile + SetAsideFile.Suffix));
+        Assert.Equal(DataFolderRun.CachedInterstitialMaxTimePlay, GameManager.Instance.RemoteConfigData.InterstitialMaxTimePlay);
+        Assert.Equal(debugConfig, File.ReadAllBytes(Path.Combine(first.DataFolder, GameDataFilePath.DEBUG_DATA)));
+        Assert.DoesNotContain(Directory.GetFiles(first.DataFolder, "*" + SetAsideFile.Suffix + "*"), file => !file.StartsWith(profileFile, StringComparison.Ordinal));
+    }
+
+    private static void Harm(string keyFile, KeyDamage damage)
+    {
+        var text = File.ReadAllText(keyFile);
+        switch (damage)
+        {
+            case KeyDamage.BitFlipped:
+                var bytes = Encoding.ASCII.GetBytes(text);
+                bytes[20] ^= 0x01;
+                File.WriteAllBytes(keyFile, bytes);
+                break;
+            case KeyDamage.Truncated:
+                File.WriteAllText(keyFile, text[..30]);
+                break;
+            case KeyDamage.Emptied:
+                File.WriteAllText(keyFile, "");
+                break;
+            case KeyDamage.NotBase64:
+                File.WriteAllText(keyFile, "my own password!");
+                break;
+            case KeyDamage.AnotherInstallationsKey:
+                using (var other = new GameTestHost())
+                {
+                    Store(other, """{"Name":"someone else"}""");
+                    File.Copy(Path.Combine(other.DataFolder, SaveKeySource.KeyFileName), keyFile, overwrite: true);
+                }
+                break;
+            case KeyDamage.Folder:
+                File.Delete(keyFile);
+                Directory.CreateDirectory(keyFile);
+                break;
+        }
+    }
 }

@@ -27,12 +27,13 @@ public sealed class SaveKeySourceTests : IDisposable
             Assert.False(File.Exists(KeyFile), "no key is made before one is needed");
 
             folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
-            var key = File.ReadAllText(KeyFile);
+            var keyFile = File.ReadAllText(KeyFile);
+            var key = folder.InstallationKey();
             Assert.Equal(OwnerOnly, File.GetUnixFileMode(KeyFile));
-            Assert.True(Convert.FromBase64String(key).Length >= 32);
+            Assert.Equal(32, Convert.FromBase64String(key).Length);
 
             Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
-            Assert.Equal(key, File.ReadAllText(KeyFile));
+            Assert.Equal(keyFile, File.ReadAllText(KeyFile));
             Assert.DoesNotContain(logs.Lines, line => line.Message.Contains(key, StringComparison.Ordinal));
         }
         finally

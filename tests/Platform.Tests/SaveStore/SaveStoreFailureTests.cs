@@ -35,6 +35,8 @@ public sealed class SaveStoreFailureTests : IDisposable
     [MemberData(nameof(Damages))]
     public void DamagedOrForeignFileRaisesTheClearError(string damage, Func<byte[], byte[]> apply, SaveStoreError expected)
     {
+        // Another save the key opens: only then is a file that does not open judged on its own.
+        folder.Store.Save("debug", "debug_data", SaveStoreFolder.Encrypted);
         folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
         var path = folder.FileOf("user_data");
         File.WriteAllBytes(path, apply(File.ReadAllBytes(path)));
@@ -44,6 +46,20 @@ public sealed class SaveStoreFailureTests : IDisposable
         Assert.True(expected == error.Reason, $"{damage}: {error.Reason}");
         Assert.Equal(path, error.FilePath);
         Assert.Contains(path, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheOnlySaveNotOpeningWithTheInstallationKeyLeavesTheKeyUnusedAndTheSaveAsItIs()
+    {
+        folder.Store.Save("profile", "user_data", SaveStoreFolder.Encrypted);
+        var path = folder.FileOf("user_data");
+        var flipped = Flip(File.ReadAllBytes(path), 12);
+        File.WriteAllBytes(path, flipped);
+
+        var error = Assert.Throws<SaveStoreException>(() => folder.NewStore().Save("new profile", "user_data", SaveStoreFolder.Encrypted));
+
+        Assert.Equal(SaveStoreError.KeyUnavailable, error.Reason);
+        Assert.Equal(flipped, File.ReadAllBytes(path));
     }
 
     [Theory]

@@ -36,6 +36,9 @@ public sealed class SaveStoreFolder : IDisposable
 
     public string FileOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
+    /// <summary>The installation key in its key file, without the key's check.</summary>
+    public string InstallationKey() => File.ReadAllText(FileOf(SaveKeySource.KeyFileName))[..44];
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 
     private void ReplaceUnlessFailing(string temporary, string target)

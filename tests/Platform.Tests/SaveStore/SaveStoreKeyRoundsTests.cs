@@ -28,12 +28,6 @@ public sealed class SaveStoreKeyRoundsTests : IDisposable
             SaveStore.DefaultKeyIterations
         },
         { "password in the settings", _ => [], SaveStoreFolder.WithPassword("tea-with-lemon"), SaveStore.DefaultKeyIterations },
-        {
-            "key file a person wrote a word into",
-            f => { WriteFile(f.FileOf(SaveKeySource.KeyFileName), "lemonade"); return []; },
-            SaveStoreFolder.Encrypted,
-            SaveStore.DefaultKeyIterations
-        },
     };
 
     public void Dispose() => folder.Dispose();
@@ -53,7 +47,7 @@ public sealed class SaveStoreKeyRoundsTests : IDisposable
     public void FileStretchedEarlierUnderTheInstallationKeyOpensAndIsRewrittenWithOneRound()
     {
         folder.Store.Save(Text, "debug_data", SaveStoreFolder.Encrypted);
-        var installationKey = File.ReadAllText(folder.FileOf(SaveKeySource.KeyFileName));
+        var installationKey = folder.InstallationKey();
         folder.NewStore(iterations: SaveStore.DefaultKeyIterations).Save(Text, "user_data", SaveStoreFolder.WithPassword(installationKey));
         Assert.Equal(SaveStore.DefaultKeyIterations, RoundsOf("user_data"));
 
