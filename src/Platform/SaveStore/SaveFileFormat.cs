@@ -16,8 +16,11 @@ internal static class SaveFileFormat
 {
     public const byte Version = 1;
 
-    /// <summary>Headers claiming more rounds are refused, so a hostile file cannot stall a load.</summary>
-    public const int MaxIterations = 10_000_000;
+    /// <summary>
+    /// Headers claiming more rounds are refused as damage, so a forged file cannot stall a load: the store writes 1 or
+    /// 600,000, and this bound leaves room above that and no more.
+    /// </summary>
+    public const int MaxIterations = 1_000_000;
 
     private const int PreambleLength = 8;
     private const int DigestLength = 32;

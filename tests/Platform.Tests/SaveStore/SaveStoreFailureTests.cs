@@ -21,6 +21,7 @@ public sealed class SaveStoreFailureTests : IDisposable
         { "round count changed", f => WithRounds(f, 2), SaveStoreError.WrongPassword },
         { "round count zeroed", f => WithRounds(f, 0), SaveStoreError.Damaged },
         { "round count past the limit", f => WithRounds(f, uint.MaxValue), SaveStoreError.Damaged },
+        { "round count just past what the store could have written", f => WithRounds(f, 1_000_001), SaveStoreError.Damaged },
         { "magic changed", f => Flip(f, 0), SaveStoreError.NotASaveFile },
         { "newer version", f => Set(f, 4, 2), SaveStoreError.UnsupportedVersion },
         { "replaced by plain JSON", _ => Encoding.UTF8.GetBytes("{\"MyData\":\"{}\"}"), SaveStoreError.NotASaveFile },
