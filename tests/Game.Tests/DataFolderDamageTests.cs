@@ -19,36 +19,24 @@ public class DataFolderDamageTests
     private const string PREFS = "prefs.json";
     private const string EVENTS = "analytics/events.jsonl";
 
-    public enum Damage
-    {
-        Truncated,
-        BitFlipped,
-        Empty,
-        ForeignJson,
-        Folder,
-
-        /// <summary>The same file of another installation: a valid key, or saves sealed with another key.</summary>
-        AnotherInstallations,
-    }
-
     private static readonly string[] SEALED = [GameDataFilePath.USER_DATA, GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA, SaveKeySource.KeyFileName];
 
     /// <summary>The files a changed key must leave byte for byte as they are (the analytics log grows with the run).</summary>
     private static readonly string[] KEPT_BY_A_BAD_KEY = [GameDataFilePath.USER_DATA, GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA, PREFS];
 
-    public static TheoryData<string, Damage> Cases()
+    public static TheoryData<string, FileDamage> Cases()
     {
-        var cases = new TheoryData<string, Damage>();
+        var cases = new TheoryData<string, FileDamage>();
         foreach (var file in new[] { PREFS, GameDataFilePath.USER_DATA, GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA, SaveKeySource.KeyFileName, EVENTS })
-            foreach (var damage in Enum.GetValues<Damage>())
-                if (damage != Damage.AnotherInstallations || SEALED.Contains(file))
+            foreach (var damage in Enum.GetValues<FileDamage>())
+                if (damage != FileDamage.AnotherInstallations || SEALED.Contains(file))
                     cases.Add(file, damage);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_game_starts_on_a_damaged_file_says_so_and_overwrites_nothing_good(string file, Damage damage)
+    public void The_game_starts_on_a_damaged_file_says_so_and_overwrites_nothing_good(string file, FileDamage damage)
     {
         using var first = new GameTestHost();
         DataFolderRun.PlayOnce(first);
@@ -56,7 +44,7 @@ public class DataFolderDamageTests
         var path = Path.Combine(folder, file);
         var goodKey = File.ReadAllBytes(Path.Combine(folder, SaveKeySource.KeyFileName));
         var goodEvents = File.ReadAllBytes(Path.Combine(folder, EVENTS));
-        var damaged = Harm(path, damage);
+        var damaged = FileHarm.Harm(path, damage);
         var isKey = file == SaveKeySource.KeyFileName;
         var keptSaves = DataFolderRun.Snapshot(folder, KEPT_BY_A_BAD_KEY);
 
@@ -76,7 +64,7 @@ public class DataFolderDamageTests
         }
 
         Assert.DoesNotContain(lines.Lines, line => line.Message.Contains("   at ", StringComparison.Ordinal));
-        if (file != EVENTS || damage == Damage.Folder)
+        if (file != EVENTS || damage == FileDamage.Folder)
             Assert.Contains(lines.Lines, line => line.Level >= LogLevel.Warning && line.Message.Contains(Path.GetFileName(file), StringComparison.Ordinal));
 
         var isCopy = file == GameDataFilePath.REMOTE_CONFIG_PATH || file == GameDataFilePath.DEBUG_DATA;
@@ -86,52 +74,13 @@ public class DataFolderDamageTests
         {
             Assert.Equal(keptSaves, DataFolderRun.Snapshot(folder, KEPT_BY_A_BAD_KEY));
             Assert.Contains(lines.Lines, line => line.Level == LogLevel.Error && line.Message.Contains("the saves were left alone", StringComparison.Ordinal));
-            if (damage == Damage.Folder) Directory.Delete(path);
+            if (damage == FileDamage.Folder) Directory.Delete(path);
             File.WriteAllBytes(path, goodKey);
         }
         if (file != GameDataFilePath.USER_DATA) Assert.True(ProfileOfAnaSurvives(folder), "the profile is gone");
         if (!isCopy) Assert.Equal(9, CachedRemoteConfiguration(folder)?.InterstitialMaxTimePlay);
         if (file != PREFS) Assert.Equal(7, new PlayerPrefs(Path.Combine(folder, PREFS)).GetInt(DataFolderRun.PrefProbe));
         if (file != EVENTS) Assert.True(KeptInPlaceOrAside(Path.Combine(folder, EVENTS), goodEvents, prefixOnly: true), "analytics lines are gone");
-    }
-
-    /// <summary>Damages the file and returns its new bytes (null for a folder put in its place).</summary>
-    private static byte[]? Harm(string path, Damage damage)
-    {
-        var bytes = File.ReadAllBytes(path);
-        if (damage == Damage.AnotherInstallations)
-        {
-            using var other = new GameTestHost();
-            DataFolderRun.PlayOnce(other);
-            File.Copy(Path.Combine(other.DataFolder, Path.GetFileName(path)), path, overwrite: true);
-            return File.ReadAllBytes(path);
-        }
-        if (damage == Damage.Folder)
-        {
-            File.Delete(path);
-            Directory.CreateDirectory(path);
-            return null;
-        }
-        var harmed = damage switch
-        {
-            Damage.Truncated => bytes[..(bytes.Length / 2)],
-            Damage.BitFlipped => bytes.Select((b, i) => i == FlippedIndex(bytes) ? (byte)(b ^ 0x10) : b).ToArray(),
-            Damage.Empty => [],
-            _ => """{"name":"someone else's","values":[1,2,3]}"""u8.ToArray(),
-        };
-        File.WriteAllBytes(path, harmed);
-        return harmed;
-    }
-
-    /// <summary>
-    /// Two thirds into the file, moved on to the next quote when there is one: a flipped letter inside a text file can
-    /// leave it readable (a key named "ads_uequest"), a flipped quote never does; sealed files break at any byte.
-    /// </summary>
-    private static int FlippedIndex(byte[] bytes)
-    {
-        var start = bytes.Length * 2 / 3;
-        var quote = Array.IndexOf(bytes, (byte)'"', start);
-        return quote >= 0 ? quote : start;
     }
 
     private static bool KeptInPlaceOrAside(string path, byte[] bytes, bool prefixOnly) =>

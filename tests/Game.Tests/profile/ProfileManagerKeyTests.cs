@@ -1,4 +1,3 @@
-using System.Text;
 using Engine.Diagnostics;
 using Engine.Storage;
 using Game.Tests.Support;
@@ -17,30 +16,17 @@ public class ProfileManagerKeyTests
     /// <summary>The files of the data folder a key problem must leave alone.</summary>
     private static readonly string[] KEPT = [GameDataFilePath.USER_DATA, "prefs.json", GameDataFilePath.REMOTE_CONFIG_PATH, GameDataFilePath.DEBUG_DATA];
 
-    public enum KeyDamage
-    {
-        BitFlipped,
-        Truncated,
-        Emptied,
-        NotBase64,
-        AnotherInstallationsKey,
-        Folder,
-    }
+    public static TheoryData<FileDamage> KeyDamages() => new(Enum.GetValues<FileDamage>());
 
     [Theory]
-    [InlineData(KeyDamage.BitFlipped)]
-    [InlineData(KeyDamage.Truncated)]
-    [InlineData(KeyDamage.Emptied)]
-    [InlineData(KeyDamage.NotBase64)]
-    [InlineData(KeyDamage.AnotherInstallationsKey)]
-    [InlineData(KeyDamage.Folder)]
-    public void A_damaged_or_changed_key_leaves_every_file_as_it_was_and_the_right_key_brings_the_profile_back(KeyDamage damage)
+    [MemberData(nameof(KeyDamages))]
+    public void A_damaged_or_changed_key_leaves_every_file_as_it_was_and_the_right_key_brings_the_profile_back(FileDamage damage)
     {
         using var first = new GameTestHost();
         DataFolderRun.PlayOnce(first);
         var keyFile = Path.Combine(first.DataFolder, SaveKeySource.KeyFileName);
         var key = File.ReadAllBytes(keyFile);
-        Harm(keyFile, damage);
+        FileHarm.Harm(keyFile, damage);
         var before = DataFolderRun.Snapshot(first.DataFolder, KEPT);
 
         using (var log = new LogCapture())
@@ -57,10 +43,11 @@ public class ProfileManagerKeyTests
             second.Host.Quit();
             Assert.True(log.Contains(SaveKeySource.KeyFileName + "' "), "no line names the key file");
             Assert.True(log.Contains("the saves were left alone"), "no line says the saves were left alone");
+            Assert.True(log.Contains("they are kept as they are and the profile stays in memory"));
         }
         Assert.Equal(before, DataFolderRun.Snapshot(first.DataFolder, KEPT));
 
-        if (damage == KeyDamage.Folder) Directory.Delete(keyFile);
+        if (damage == FileDamage.Folder) Directory.Delete(keyFile);
         File.WriteAllBytes(keyFile, key);
         using var third = new GameTestHost(first.DataFolder);
         DataFolderRun.StartUp(third);
@@ -116,38 +103,5 @@ public class ProfileManagerKeyTests
         Assert.Equal(DataFolderRun.CachedInterstitialMaxTimePlay, GameManager.Instance.RemoteConfigData.InterstitialMaxTimePlay);
         Assert.Equal(debugConfig, File.ReadAllBytes(Path.Combine(first.DataFolder, GameDataFilePath.DEBUG_DATA)));
         Assert.DoesNotContain(Directory.GetFiles(first.DataFolder, "*" + SetAsideFile.Suffix + "*"), file => !file.StartsWith(profileFile, StringComparison.Ordinal));
-    }
-
-    private static void Harm(string keyFile, KeyDamage damage)
-    {
-        var text = File.ReadAllText(keyFile);
-        switch (damage)
-        {
-            case KeyDamage.BitFlipped:
-                var bytes = Encoding.ASCII.GetBytes(text);
-                bytes[20] ^= 0x01;
-                File.WriteAllBytes(keyFile, bytes);
-                break;
-            case KeyDamage.Truncated:
-                File.WriteAllText(keyFile, text[..30]);
-                break;
-            case KeyDamage.Emptied:
-                File.WriteAllText(keyFile, "");
-                break;
-            case KeyDamage.NotBase64:
-                File.WriteAllText(keyFile, "my own password!");
-                break;
-            case KeyDamage.AnotherInstallationsKey:
-                using (var other = new GameTestHost())
-                {
-                    Store(other, """{"Name":"someone else"}""");
-                    File.Copy(Path.Combine(other.DataFolder, SaveKeySource.KeyFileName), keyFile, overwrite: true);
-                }
-                break;
-            case KeyDamage.Folder:
-                File.Delete(keyFile);
-                Directory.CreateDirectory(keyFile);
-                break;
-        }
     }
 }
