@@ -1,7 +1,6 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Ruvirev.Art;
-using Ruvirev.Scenes;
 using Ruvirev.Virurar;
 
 namespace Ruvirev.Templates;

@@ -1,6 +1,5 @@
 using Engine.Events;
 using Engine.Rendering;
-using Ruvirev.Scenes;
 using Ruvirev.Virurar;
 
 namespace Ruvirev.Templates;

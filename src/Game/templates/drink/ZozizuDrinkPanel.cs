@@ -1,7 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
 using Ruvirev.Art;
-using Ruvirev.Scenes;
 using Ruvirev.Virurar;
 using static Ruvirev.Templates.DrinkTemplateBuilder;
 using static Ruvirev.Templates.UITemplateBuilder;

@@ -1,6 +1,5 @@
 using Engine.UI;
 using Ruvirev.Art;
-using Ruvirev.Scenes;
 using Ruvirev.Virurar;
 using static Ruvirev.Templates.DrinkTemplateBuilder;
 using static Ruvirev.Templates.ShellTemplateBuilder;

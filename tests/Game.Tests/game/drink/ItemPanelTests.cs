@@ -53,13 +53,13 @@ public class ItemPanelTests
         using var drink = new DrinkFixture();
         drink.Fill();
         MainGameManager.CountTopping = 100;
-        for (var i = 0; i < Ruvirev.Scenes.DrinkPools.TOPPING_STOCK; i++) drink.Drop(ToppingType.Candy);
-        Assert.Equal(100 + Ruvirev.Scenes.DrinkPools.TOPPING_STOCK, MainGameManager.CountTopping);
+        for (var i = 0; i < Ruvirev.Templates.DrinkPools.TOPPING_STOCK; i++) drink.Drop(ToppingType.Candy);
+        Assert.Equal(100 + Ruvirev.Templates.DrinkPools.TOPPING_STOCK, MainGameManager.CountTopping);
 
         drink.Drop(ToppingType.Candy);
         drink.Test.Step();
 
-        Assert.Equal(100 + Ruvirev.Scenes.DrinkPools.TOPPING_STOCK, MainGameManager.CountTopping);
+        Assert.Equal(100 + Ruvirev.Templates.DrinkPools.TOPPING_STOCK, MainGameManager.CountTopping);
         var notice = drink.Find<UIPopUpNotification>();
         Assert.True(notice.GameObject.ActiveInHierarchy);
         Assert.Equal(VirurarConfig.txt_Notification, notice.m_txtTitle.Value);

@@ -2,10 +2,9 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 using Ruvirev.Art;
-using Ruvirev.Templates;
 using Ruvirev.Virurar;
 
-namespace Ruvirev.Scenes;
+namespace Ruvirev.Templates;
 
 /// <summary>
 /// Builds the template of a glass: its back and front, the mask that keeps the liquid inside, the liquid body the

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Ruvirev.Virurar;
 
-namespace Ruvirev.Scenes;
+namespace Ruvirev.Templates;
 
 /// <summary>The parts of a glass template that a scene wires its drink to, as <see cref="GlassRigBuilder"/> made them.</summary>
 public sealed class GlassRig

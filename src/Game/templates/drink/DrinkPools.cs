@@ -1,8 +1,7 @@
 using Platform.Pooling;
-using Ruvirev.Templates;
 using Ruvirev.Virurar;
 
-namespace Ruvirev.Scenes;
+namespace Ruvirev.Templates;
 
 /// <summary>
 /// The pools a glass draws from, made with its scene: a fixed stock of each topping (an eaten topping does not come
