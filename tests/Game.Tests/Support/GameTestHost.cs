@@ -95,7 +95,7 @@ public sealed class GameTestHost : IDisposable
         Func<string, string?>? environment = null)
     {
         Host.Quit();
-        return new GameTestHost(DataFolder, startUtc: startUtc);
+        return new GameTestHost(DataFolder, startUtc: startUtc, environment: environment);
     }
 
     public void Dispose()
