@@ -9,9 +9,10 @@ public sealed partial class GameRuntime
 
     /// <summary>
     /// One frame, in this order:
-    /// 1. clock advance, input;
+    /// 1. clock advance, input, then Start of the behaviours woken so far (a behaviour starts before its
+    ///    first fixed step);
     /// 2. fixed steps (physics with its contact callbacks, FixedUpdate, fixed-update routines), 50 Hz, capped;
-    /// 3. Start of behaviours that woke since, then interface pointer events;
+    /// 3. Start of behaviours that woke during the fixed steps, then interface pointer events;
     /// 4. Update;
     /// 5. routines waiting on frames, time and conditions;
     /// 6. LateUpdate;
