@@ -37,7 +37,7 @@ public partial class AchievementManager
     }
 
     /// <summary>A reward of no coins or fewer (a damaged database) would take coins from the wallet, so it is skipped.</summary>
-    private static void PayReward(string achievementID, RewardDataModel? reward)
+    private void PayReward(string achievementID, RewardDataModel? reward)
     {
         if (reward is not { Type: RewardType.Coin }) return;
         if (reward.Value <= 0)
@@ -47,7 +47,20 @@ public partial class AchievementManager
         }
         var profile = ProfileManager.Instance;
         var earning = profile.CurrencyCoinEarn(reward.Value, ProfileManager.CURRENCY_ACHIEVEMENT, profile.Level);
+        if (earning.IsCompleted)
+        {
+            ReportEarning(achievementID, earning);
+            return;
+        }
+        // The wallet's check may answer later, from any thread; its outcome is reported on the main thread.
+        var mainThread = Runtime.MainThread;
+        earning.ContinueWith(done => mainThread.Post(_ => ReportEarning(achievementID, done), null),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    private static void ReportEarning(string achievementID, Task earning)
+    {
         if (!earning.IsCompletedSuccessfully)
-            OVLog.LogErrorTag(LOG_TAG, $"{achievementID}: coin reward did not complete: {earning.Exception?.GetBaseException().Message}");
+            OVLog.LogErrorTag(LOG_TAG, $"{achievementID}: coin reward did not complete: {earning.Exception?.GetBaseException().Message ?? "cancelled"}");
     }
 }

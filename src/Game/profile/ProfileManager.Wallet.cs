@@ -7,7 +7,7 @@ public partial class ProfileManager
     public const string CURRENCY_LEVEL = "level";
     public const string CURRENCY_ACHIEVEMENT = "achievement";
 
-    /// <summary>Adds coins; completes before it returns. A level below 1 means the player's level.</summary>
+    /// <summary>Adds coins once the wallet's check answers (at once in this build). A level below 1 means the player's level.</summary>
     public async Task CurrencyCoinEarn(int value, string source, int level = 0)
     {
         if (level < 1) level = Level;
@@ -25,8 +25,8 @@ public partial class ProfileManager
         ChangeCoin(UserData.Coin - value);
     }
 
-    /// <summary>The wallet's hook for a server-side check; this build has none and accepts every change.</summary>
-    public Task<bool> ValidateCurrency(string currencyName, int previousValue, int value, string source) => Task.FromResult(true);
+    /// <summary>The wallet's hook for a server-side check; this build has none and accepts every change at once.</summary>
+    public virtual Task<bool> ValidateCurrency(string currencyName, int previousValue, int value, string source) => Task.FromResult(true);
 
     private void ChangeCoin(int coin)
     {

@@ -1,3 +1,6 @@
+using System.Collections;
+using Engine;
+using Engine.Diagnostics;
 using Game.Tests.Support;
 using Ruvirev;
 using Ruvirev.Achievement;
@@ -9,8 +12,10 @@ public class AchievementManagerClaimTests
 {
     private sealed class ClaimGame : IDisposable
     {
-        public ClaimGame()
+        /// <param name="installProfile">puts a profile of the test's own in place before the game starts one</param>
+        public ClaimGame(Action<GameTestHost>? installProfile = null)
         {
+            installProfile?.Invoke(Test);
             var rewarded = Ach("drinker", Cond("drinks", 1));
             rewarded.ListReward = [Coins(100), new RewardDataModel { Type = RewardType.Life, Value = 1 }, Coins(50)];
             UseDatabases(Test, [Prop("drinks")], [rewarded, Ach("other", Cond("drinks", 9))]);
@@ -44,6 +49,48 @@ public class AchievementManagerClaimTests
         Assert.Equal(1, game.DisplayPosts);
         Assert.True(game.Record("drinker").IsClaimed);
         Assert.True(SavedState("drinker").IsClaimed);
+    }
+
+    /// <summary>A wallet whose check answers a frame after it is asked: accepting, or failing with <see cref="Failure"/>.</summary>
+    private sealed class SlowWalletProfile : ProfileManager
+    {
+        public Exception? Failure { get; set; }
+
+        public override Task<bool> ValidateCurrency(string currencyName, int previousValue, int value, string source)
+        {
+            var answer = new TaskCompletionSource<bool>();
+            StartCoroutine(AnswerNextFrame(answer));
+            return answer.Task;
+        }
+
+        private IEnumerator AnswerNextFrame(TaskCompletionSource<bool> answer)
+        {
+            yield return null;
+            if (Failure is null) answer.SetResult(true);
+            else answer.SetException(Failure);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, 150)]
+    [InlineData("the wallet is closed", 0)]
+    public void A_claim_whose_wallet_check_answers_a_frame_later_reports_the_answer_it_gets(string? failure, int coins)
+    {
+        using var log = new LogCapture();
+        using var game = new ClaimGame(test => new GameObject(test.Runtime, nameof(ProfileManager)).AddComponent<SlowWalletProfile>().Failure =
+            failure is null ? null : new InvalidOperationException(failure));
+        var claimed = false;
+        Assert.IsType<SlowWalletProfile>(ProfileManager.Instance);
+        game.Test.Runtime.MainThread.Post(_ => claimed = game.Manager.ClaimAchievement(game.Record("drinker")), null);
+        game.Test.Step();
+
+        Assert.True(claimed);
+        Assert.Equal(0, ProfileManager.Instance.Coin);
+        Assert.False(log.Has(LogLevel.Error, "coin reward"));
+
+        game.Test.Step(2);
+        Assert.Equal(coins, ProfileManager.Instance.Coin);
+        Assert.Equal(failure is not null, log.Has(LogLevel.Error, $"drinker: coin reward did not complete: {failure}"));
     }
 
     [Fact]
