@@ -30,6 +30,15 @@ public partial class MAXAdsController
         LoadBanner();
     }
 
+    private void UnsubscribeBannerAds()
+    {
+        var sdk = Mediation.Banner;
+        sdk.Loaded -= OnBannerLoaded;
+        sdk.LoadFailed -= OnBannerLoadFailed;
+        sdk.Clicked -= OnBannerClicked;
+        sdk.RevenuePaid -= OnBannerRevenuePaid;
+    }
+
     public override void LoadBanner()
     {
         if (!m_isInitCompleted || m_targetBannerPos == 0 || string.IsNullOrEmpty(m_bannerID)) return;

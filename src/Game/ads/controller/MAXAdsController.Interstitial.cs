@@ -36,6 +36,17 @@ public partial class MAXAdsController
         else RequestInterstitialAds();
     }
 
+    private void UnsubscribeInterstitialAds()
+    {
+        var sdk = Mediation.Interstitial;
+        sdk.Loaded -= OnInterstitialLoaded;
+        sdk.LoadFailed -= OnInterstitialLoadFailed;
+        sdk.DisplayFailed -= OnInterstitialDisplayFailed;
+        sdk.Displayed -= OnInterstitialDisplayed;
+        sdk.Hidden -= OnInterstitialHidden;
+        sdk.RevenuePaid -= OnInterstitialRevenuePaid;
+    }
+
     /// <summary>A unit without an id (no ad settings) is off: nothing is asked of the SDK for it.</summary>
     public override void RequestInterstitialAds()
     {

@@ -40,6 +40,14 @@ public partial class MAXAdsController
         CreateMRec();
     }
 
+    private void UnsubscribeMRec()
+    {
+        var sdk = Mediation.MRec;
+        sdk.Loaded -= OnMRecLoaded;
+        sdk.LoadFailed -= OnMRecLoadFailed;
+        sdk.RevenuePaid -= OnMRecRevenuePaid;
+    }
+
     private void CreateMRec()
     {
         if (!m_isInitCompleted || string.IsNullOrEmpty(m_MRECsID)) return;

@@ -43,6 +43,18 @@ public partial class MAXAdsController
         LoadRewardedAd();
     }
 
+    private void UnsubscribeRewardedAds()
+    {
+        var sdk = Mediation.Rewarded;
+        sdk.Loaded -= OnRewardedLoaded;
+        sdk.LoadFailed -= OnRewardedLoadFailed;
+        sdk.Displayed -= OnRewardedDisplayed;
+        sdk.DisplayFailed -= OnRewardedDisplayFailed;
+        sdk.RevenuePaid -= OnRewardedRevenuePaid;
+        sdk.Hidden -= OnRewardedHidden;
+        sdk.ReceivedReward -= OnRewardedReceivedReward;
+    }
+
     private void LoadRewardedAd()
     {
         if (!m_isInitCompleted || m_isLoadingRewarded || m_rewardVideoID.Length == 0) return;

@@ -141,6 +141,16 @@ public partial class MAXAdsController : AdsController
         if (!string.IsNullOrEmpty(m_admobBannerID)) m_admobBanner!.Initialize(m_admobBannerID, m_targetBannerPos);
     }
 
+    /// <summary>The SDK outlives the controller: a controller that is gone hears none of its notifications.</summary>
+    protected override void OnDestroy()
+    {
+        Mediation.Initialized -= HandleInitSDKSuccess;
+        UnsubscribeInterstitialAds();
+        UnsubscribeRewardedAds();
+        UnsubscribeBannerAds();
+        UnsubscribeMRec();
+    }
+
     /// <summary>The first requests of every mediation format; runs once, at the later of the SDK's start and the settings.</summary>
     private void PreloadAllAds()
     {
