@@ -28,20 +28,20 @@ public class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; Touch(); }
+        set => SetAndTouch(ref localPosition, value);
     }
 
     /// <summary>Rotation about z in degrees, relative to the parent.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set { localRotation = value; Touch(); }
+        set => SetAndTouch(ref localRotation, value);
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; Touch(); }
+        set => SetAndTouch(ref localScale, value);
     }
 
     public Matrix3x2 LocalMatrix =>
@@ -193,6 +193,13 @@ public class Transform : Component
         Version++;
         foreach (var child in children) child.Touch();
         OnTransformChanged();
+    }
+
+    /// <summary>A local setter: the new value, then this transform and its children are marked changed.</summary>
+    private void SetAndTouch<T>(ref T field, T value)
+    {
+        field = value;
+        Touch();
     }
 
     /// <summary>Hook for transforms that derive layout (rect transforms).</summary>

@@ -19,38 +19,38 @@ public sealed class GridLayoutGroup : LayoutGroup
     public Vector2 CellSize
     {
         get => cellSize;
-        set { cellSize = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref cellSize, value);
     }
 
     public Vector2 Spacing
     {
         get => spacing;
-        set { spacing = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref spacing, value);
     }
 
     public GridCorner StartCorner
     {
         get => startCorner;
-        set { startCorner = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref startCorner, value);
     }
 
     /// <summary>Fill rows first (horizontal) or columns first (vertical).</summary>
     public GridAxis StartAxis
     {
         get => startAxis;
-        set { startAxis = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref startAxis, value);
     }
 
     public GridConstraint Constraint
     {
         get => constraint;
-        set { constraint = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref constraint, value);
     }
 
     public int ConstraintCount
     {
         get => constraintCount;
-        set { constraintCount = Math.Max(1, value); MarkDirty(); }
+        set => SetAndMarkDirty(ref constraintCount, Math.Max(1, value));
     }
 
     /// <summary>Columns and rows the children fill, for a rectangle of <paramref name="size"/>.</summary>

@@ -18,31 +18,31 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public float Spacing
     {
         get => spacing;
-        set { spacing = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref spacing, value);
     }
 
     public bool ChildControlWidth
     {
         get => controlWidth;
-        set { controlWidth = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref controlWidth, value);
     }
 
     public bool ChildControlHeight
     {
         get => controlHeight;
-        set { controlHeight = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref controlHeight, value);
     }
 
     public bool ChildForceExpandWidth
     {
         get => expandWidth;
-        set { expandWidth = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref expandWidth, value);
     }
 
     public bool ChildForceExpandHeight
     {
         get => expandHeight;
-        set { expandHeight = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref expandHeight, value);
     }
 
     /// <summary>The axis the children line up along: 0 horizontal, 1 vertical.</summary>

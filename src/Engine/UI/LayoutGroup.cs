@@ -18,13 +18,13 @@ public abstract class LayoutGroup : Behaviour
     public RectOffset Padding
     {
         get => padding;
-        set { padding = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref padding, value);
     }
 
     public TextAnchor ChildAlignment
     {
         get => childAlignment;
-        set { childAlignment = value; MarkDirty(); }
+        set => SetAndMarkDirty(ref childAlignment, value);
     }
 
     public RectTransform? RectTransform => Transform as RectTransform;
@@ -34,6 +34,13 @@ public abstract class LayoutGroup : Behaviour
 
     /// <summary>Lays out again at the next pass.</summary>
     public void MarkDirty() => dirty = true;
+
+    /// <summary>A layout setting's setter: the new value, then a layout at the next pass.</summary>
+    protected void SetAndMarkDirty<T>(ref T field, T value)
+    {
+        field = value;
+        MarkDirty();
+    }
 
     /// <summary>Lays the children out now, whatever changed.</summary>
     public void Rebuild(ITextMeasurer measurer)
