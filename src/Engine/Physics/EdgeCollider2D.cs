@@ -4,24 +4,16 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 namespace Engine.Physics;
 
 /// <summary>An open chain of line segments through <see cref="Points"/> (collider coordinates); it has no inside.</summary>
-public sealed class EdgeCollider2D : Collider2D
+public sealed class EdgeCollider2D : PointsCollider2D
 {
-    private Vector2[] points = [new(-0.5f, 0f), new(0.5f, 0f)];
-
-    /// <summary>A copy of the chain; assign a new array to change it.</summary>
-    public Vector2[] Points
+    public EdgeCollider2D()
+        : base([new(-0.5f, 0f), new(0.5f, 0f)])
     {
-        get => (Vector2[])points.Clone();
-        set
-        {
-            points = value is null ? [] : (Vector2[])value.Clone();
-            MarkShapeDirty();
-        }
     }
 
     internal override void BuildShapes(in BodySpace space, List<Shape> shapes)
     {
-        var chain = space.MapAll(points, Offset);
+        var chain = space.MapAll(CurrentPoints, Offset);
         // The chain solver fails on repeated points; drop them.
         for (var i = chain.Count - 1; i > 0; i--)
             if ((chain[i] - chain[i - 1]).LengthSquared() < BodySpace.MinimumExtent * BodySpace.MinimumExtent) chain.RemoveAt(i);

@@ -9,23 +9,16 @@ namespace Engine.Physics;
 /// A closed outline of <see cref="Points"/> (collider coordinates, either winding). Concave outlines and outlines with
 /// more corners than the solver takes in one piece are split into convex parts.
 /// </summary>
-public sealed class PolygonCollider2D : Collider2D
+public sealed class PolygonCollider2D : PointsCollider2D
 {
-    private Vector2[] points = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
-
-    /// <summary>A copy of the outline; assign a new array to change it.</summary>
-    public Vector2[] Points
+    public PolygonCollider2D()
+        : base([new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)])
     {
-        get => (Vector2[])points.Clone();
-        set
-        {
-            points = value is null ? [] : (Vector2[])value.Clone();
-            MarkShapeDirty();
-        }
     }
 
     internal override void BuildShapes(in BodySpace space, List<Shape> shapes)
     {
+        var points = CurrentPoints;
         if (points.Length < 3)
         {
             space.Skip($"polygon has {points.Length} points");
