@@ -16,14 +16,7 @@ public static class LoadingScreenBreakAdsTemplate
 
     public static UILoadingScreenBreakAds Build(GameObject canvas)
     {
-        var screen = Node(canvas, "LoadingScreenBreakAds");
-        Stretch(screen);
-        AddImage(screen, null, UIPalette.DIM_LOADING);
-        var component = screen.AddComponent<UILoadingScreenBreakAds>();
-
-        var card = Node(screen, "Card");
-        Place(card, CENTER, CARD_SIZE, Vector2.Zero);
-        AddBoard(card, PanelArt.Board);
+        var (component, card) = LoadingScreenTemplate.AddScreen<UILoadingScreenBreakAds>(canvas, "LoadingScreenBreakAds", CARD_SIZE);
 
         var badge = Node(card, "Badge");
         Place(badge, TOP, new Vector2(BadgeArt.ICON_SIZE, BadgeArt.ICON_SIZE), new Vector2(0f, 10f));

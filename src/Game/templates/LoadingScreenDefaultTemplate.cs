@@ -13,14 +13,7 @@ public static class LoadingScreenDefaultTemplate
 
     public static UILoadingScreenDefault Build(GameObject canvas)
     {
-        var screen = Node(canvas, "LoadingScreenDefault");
-        Stretch(screen);
-        AddImage(screen, null, UIPalette.DIM_LOADING);
-        var component = screen.AddComponent<UILoadingScreenDefault>();
-
-        var card = Node(screen, "Card");
-        Place(card, CENTER, CARD_SIZE, Vector2.Zero);
-        AddBoard(card, PanelArt.Board);
+        var (component, card) = LoadingScreenTemplate.AddScreen<UILoadingScreenDefault>(canvas, "LoadingScreenDefault", CARD_SIZE);
 
         var spinner = Node(card, "Spinner");
         Place(spinner, CENTER, new Vector2(SpinnerArt.SIZE, SpinnerArt.SIZE), new Vector2(0f, SPINNER_Y));

@@ -1,3 +1,4 @@
+using Ruvirev.Art;
 using Ruvirev.Core.UI;
 using static Ruvirev.Templates.UITemplateBuilder;
 
@@ -18,5 +19,19 @@ public static class LoadingScreenTemplate
         LoadingScreenDefaultTemplate.Build(root).GameObject.SetActive(false);
         LoadingScreenBreakAdsTemplate.Build(root).GameObject.SetActive(false);
         return root;
+    }
+
+    /// <summary>A loading screen's frame: the game dimmed under it, its component, and the board centred on it.</summary>
+    internal static (T Screen, GameObject Card) AddScreen<T>(GameObject canvas, string name, Vector2 cardSize) where T : Component, new()
+    {
+        var screen = Node(canvas, name);
+        Stretch(screen);
+        AddImage(screen, null, UIPalette.DIM_LOADING);
+        var component = screen.AddComponent<T>();
+
+        var card = Node(screen, "Card");
+        Place(card, CENTER, cardSize, Vector2.Zero);
+        AddBoard(card, PanelArt.Board);
+        return (component, card);
     }
 }
