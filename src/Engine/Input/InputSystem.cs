@@ -56,6 +56,9 @@ public sealed class InputSystem : IFrameSystem
 
     public DeviceOrientation DeviceOrientation => OrientationOf(Acceleration);
 
+    /// <summary>The acceleration comes from the <see cref="Tilt"/> simulation: the source has no real accelerometer.</summary>
+    public bool TiltSimulated { get; private set; } = true;
+
     public bool GetKey(Key key) => IsValid(key) && held[(int)key];
 
     /// <summary>The key went down this frame.</summary>
@@ -86,6 +89,7 @@ public sealed class InputSystem : IFrameSystem
         PointerPosition = source.PointerPosition;
         TypedText = source.TypedText ?? "";
         PointerOverUi = false;
+        TiltSimulated = source.Acceleration is null;
         if (source.Acceleration is { } real)
         {
             Acceleration = real;

@@ -12,7 +12,7 @@ internal sealed class DrinkScreens : IScreenGroup
     public IEnumerable<Screen> Screens =>
     [
         new("drink-filling", "the drink scene two seconds in: the glass filling, bubbles rising", stage => Drink(stage, 0), Frames: 120),
-        new("drink-mid-tilt", "seven toppings afloat, the glass tilted 40 degrees, the liquid level with the world", stage =>
+        new("drink-mid-tilt", "seven toppings afloat, the glass tilted 40 degrees, the liquid level with the world, the phone outline beside the close button turned 40 degrees with it", stage =>
         {
             Drink(stage, 0);
             for (var i = 0; i < 7; i++)

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 using Ruvirev.Art;
@@ -16,6 +17,9 @@ public static class DrinkTemplateBuilder
 
     public static readonly Color CAMERA_CLEAR = Color.Hex("#FFD9C2");
 
+    /// <summary>The room the desktop's tilt outline takes: a phone as tall as the corner buttons.</summary>
+    public static readonly Vector2 TILT_SLOT_SIZE = new(84f, 140f);
+
     /// <summary>The scene's main camera at the origin.</summary>
     public static Camera AddCamera(GameObject root)
     {
@@ -26,6 +30,14 @@ public static class DrinkTemplateBuilder
         camera.OrthographicSize = CAMERA_SIZE;
         camera.BackgroundColor = CAMERA_CLEAR;
         return camera;
+    }
+
+    /// <summary>Where the desktop's tilt simulation shows its phone outline, <paramref name="position"/> from the top-left corner.</summary>
+    public static void AddTiltSlot(GameObject parent, Vector2 position)
+    {
+        var slot = Node(parent, "TiltSlot");
+        Place(slot, new Vector2(0f, 1f), TILT_SLOT_SIZE, position);
+        slot.AddComponent<TiltIndicatorSlot>();
     }
 
     /// <summary>A canvas the camera draws behind everything of the world: the backdrop, and the glass's anchors.</summary>

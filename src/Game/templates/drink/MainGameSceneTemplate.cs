@@ -9,7 +9,8 @@ namespace Ruvirev.Templates;
 
 /// <summary>
 /// The drink scene: the camera, the background behind the glass, the glass and its drink, and over them the close
-/// button, the drop-down item panel (toppings and backgrounds) and a tilt hint on a board that makes room for the
+/// button with the place of the desktop's tilt outline beside it, the drop-down item panel (toppings and
+/// backgrounds) and a tilt hint on a board that makes room for the
 /// banner, and the end and quit popups.
 /// </summary>
 public static class MainGameSceneTemplate
@@ -47,6 +48,7 @@ public static class MainGameSceneTemplate
         manager.m_uiBanner = BannerRoomTemplate.Add(AddCanvas(ui, 10));
         var board = manager.m_uiBanner.m_boardResizer!.GameObject;
         AddIconButton(board, "ButtonClose", DrinkUIArt.Close, new Vector2(0f, 1f), 140f, new Vector2(100f, -100f)).OnClick.AddListener(manager.CheckCloseGame);
+        AddTiltSlot(board, new Vector2(260f, -100f));
         var items = BuildItemPanel(board, rig, background);
         AddIconButton(board, "ButtonItems", DrinkUIArt.Items, new Vector2(1f, 1f), 140f, new Vector2(-100f, -100f)).OnClick.AddListener(items.OnButtonDropDown);
         var hint = Node(board, "Hint");
