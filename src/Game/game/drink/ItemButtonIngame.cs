@@ -60,6 +60,8 @@ public class ItemButtonIngame : MonoBehaviour
             OVLog.LogWarning($"{LOG_TAG} '{Name}' has no topping template");
             return;
         }
+        // Named after the topping the button drops: the event's type is the template's, the same for every button.
+        OVLog.LogTag(LOG_TAG, $"topping button tapped: {m_toppingTemplate.GetComponent<ToppingBehaviour>()?.m_toppingType.ToString() ?? m_toppingTemplate.Name}");
         var random = Runtime.Random;
         var at = new Vector3(random.Range(m_posCreate.X, SPAWN_X_LIMIT), m_posCreate.Y, m_posCreate.Z);
         var spawned = Pools.Of(Runtime).Spawn(m_toppingTemplate.Name, at, random.Range(0f, 360f));

@@ -99,15 +99,14 @@ public partial class MainGameManager : MonoBehaviour
         m_objectWater.LocalRotation = m_currenRotationWater.Z;
     }
 
-    /// <summary>Listener of the item buttons' topping event. The cup's record comes from the toppings actually spawned.</summary>
+    /// <summary>
+    /// Listener of the item buttons' topping event. Every button posts its template's type, so the cup's record
+    /// comes from the toppings actually spawned, and the button names its own topping in the log.
+    /// </summary>
     public void AddTopping(object? sender)
     {
-        if (sender is not ToppingType topping)
-        {
+        if (sender is not ToppingType)
             OVLog.LogWarning($"{LOG_TAG} \"{VirurarConfig.EventTopping}\" came with {sender?.GetType().Name ?? "nothing"}, not a topping type; ignored");
-            return;
-        }
-        OVLog.LogTag(LOG_TAG, $"topping button tapped: {topping}");
     }
 
     /// <summary>A topping dropped into this glass: the custom cup records it by its own type.</summary>

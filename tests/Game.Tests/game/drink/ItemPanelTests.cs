@@ -30,6 +30,24 @@ public class ItemPanelTests
         Assert.Same(button.m_parentCreatePTop, topping.Transform.Parent);
     }
 
+    [Theory]
+    [InlineData(ToppingType.Strawberry)]
+    [InlineData(ToppingType.Ice)]
+    [InlineData(ToppingType.Apple)]
+    public void A_topping_tap_logs_the_topping_of_the_button_tapped(ToppingType type)
+    {
+        using var drink = new DrinkFixture();
+        drink.Fill();
+        // The configuration switches the log off when it wakes, as a shipped game does.
+        Log.Enabled = true;
+        using var log = new LogCapture();
+
+        drink.Drop(type);
+
+        Assert.True(log.Has(LogLevel.Info, $"topping button tapped: {type}"));
+        Assert.Equal(1, log.Count("topping button tapped"));
+    }
+
     [Fact]
     public void A_background_tap_announces_too_clicks_once_and_swaps_the_picture_behind_the_glass()
     {
