@@ -32,7 +32,8 @@ public static class HomeSceneTemplate
         var board = AddBannerRoom(root);
 
         AddTitle(board, "Title", SplashScreenTemplate.TITLE, 170f, TOP, new Vector2(900f, 220f), new Vector2(0f, -330f));
-        AddLogo(board, new Vector2(0f, 190f), 600f);
+        // Between the PLAY button's top and the title, with a gap on either side; the same place as ever on a full board.
+        AddLogoInBand(board, 850f, 470f, 600f);
 
         home.m_toggleStateSound = [IconArt.SoundOn, IconArt.SoundOff];
         home.m_toggleStateVibration = [IconArt.VibrationOn, IconArt.VibrationOff];

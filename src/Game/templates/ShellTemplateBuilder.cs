@@ -39,6 +39,27 @@ public static class ShellTemplateBuilder
         return image;
     }
 
+    /// <summary>
+    /// The glass emblem as large as it fits, up to <paramref name="height"/> canvas units, in the band from
+    /// <paramref name="bottom"/> above the parent's lower edge to <paramref name="top"/> below its upper edge: when a
+    /// banner takes room from the parent, the emblem shrinks with the band and keeps clear of what is above and below.
+    /// </summary>
+    public static Image AddLogoInBand(GameObject parent, float bottom, float top, float height)
+    {
+        var logo = Node(parent, "Logo");
+        var rt = (RectTransform)logo.Transform;
+        rt.AnchorMin = new Vector2(0.5f, 0f);
+        rt.AnchorMax = new Vector2(0.5f, 1f);
+        rt.Pivot = CENTER;
+        var halfWidth = height * LogoArt.WIDTH / LogoArt.HEIGHT / 2f;
+        rt.OffsetMin = new Vector2(-halfWidth, bottom);
+        rt.OffsetMax = new Vector2(halfWidth, -top);
+        var image = AddImage(logo, LogoArt.Glass, Color.White);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>White text lifted off the sky by a soft plum shadow; returns the white text.</summary>
     public static Text AddTitle(GameObject parent, string name, string value, float fontSize, Vector2 anchor, Vector2 size, Vector2 position)
     {
