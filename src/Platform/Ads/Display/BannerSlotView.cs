@@ -15,6 +15,14 @@ internal sealed class BannerSlotView
     /// <summary>How much higher than its strip an expanded collapsible banner reaches, in density-independent units.</summary>
     public const float ExpandedHeightDp = 250f;
 
+    /// <summary>The share of the board's shadow room that spills outside the view's rectangle.</summary>
+    private const float FrameSpill = 0.4f;
+
+    /// <summary>Words and buttons keep this far inside a card, as on the full-screen test ad, in canvas units.</summary>
+    private const float ContentMargin = 60f;
+
+    private static readonly Vector2 CollapseSize = new(360f, 110f);
+
     private readonly BannerSlot slot;
     private readonly GameObject root;
     private readonly GameObject expanded;
@@ -25,14 +33,12 @@ internal sealed class BannerSlotView
     {
         this.slot = slot;
         root = Node(parent, slot.FormatLabel);
-        Box(root, look.Board, look.BoardMargin * 0.4f, look.BoardColor, "Frame");
+        Box(root, look.Board, look.BoardMargin * FrameSpill, look.BoardColor, "Frame");
         var tap = root.AddComponent<Button>();
         tap.PressedScale = 1f;
         tap.OnClick.AddListener(slot.Click);
         label = Label(root, "Label", "", 40f, look.TextDark);
         label.WordWrap = false;
-        Rect(label.GameObject).OffsetMin = new Vector2(40f, 0f);
-        Rect(label.GameObject).OffsetMax = new Vector2(-40f, 0f);
         boxLabels = Node(root, "BoxLabels");
         Stretch(boxLabels);
         Band(boxLabels, "Title", FullScreenAdView.TestAdTitle, 110f, look.Accent, 0.6f, 0.88f, 30f);
@@ -44,12 +50,16 @@ internal sealed class BannerSlotView
         panel.AnchorMin = new Vector2(0f, 1f);
         panel.AnchorMax = new Vector2(1f, 1f);
         panel.Pivot = new Vector2(0.5f, 0f);
-        Box(expanded, look.Board, look.BoardMargin * 0.4f, look.BoardColor, "Frame");
-        Band(expanded, "Title", FullScreenAdView.TestAdTitle, 80f, look.Accent, 0.7f, 0.9f, 40f);
-        Band(expanded, "Format", "COLLAPSIBLE BANNER", 56f, look.TextDark, 0.54f, 0.68f, 40f);
-        Band(expanded, "NoRealAd", FullScreenAdView.NoRealAd, 48f, look.TextDark, 0.38f, 0.52f, 40f);
+        Box(expanded, look.Board, look.BoardMargin * FrameSpill, look.BoardColor, "Frame");
+        // The painted board's card lies inside its rectangle (the rest is shadow room); the words and the button keep
+        // the full-screen ad's margin inside the card.
+        var card = look.Board is null ? 0f : look.BoardMargin * (1f - FrameSpill);
+        var inset = card + ContentMargin;
+        Band(expanded, "Title", FullScreenAdView.TestAdTitle, 80f, look.Accent, 0.7f, 0.9f, inset);
+        Band(expanded, "Format", "COLLAPSIBLE BANNER", 56f, look.TextDark, 0.54f, 0.68f, inset);
+        Band(expanded, "NoRealAd", FullScreenAdView.NoRealAd, 48f, look.TextDark, 0.38f, 0.52f, inset);
         var collapse = Node(expanded, "Collapse");
-        Place(collapse, new Vector2(0.5f, 0f), new Vector2(360f, 110f), new Vector2(0f, 80f));
+        Place(collapse, new Vector2(0.5f, 0f), CollapseSize, new Vector2(0f, inset + CollapseSize.Y / 2f));
         var face = Box(collapse, look.Button, look.ButtonMargin, look.ButtonColor, "Face");
         var button = collapse.AddComponent<Button>();
         button.TargetGraphic = face;
@@ -90,6 +100,10 @@ internal sealed class BannerSlotView
         if (boxLabels.ActiveSelf != isBox) boxLabels.SetActive(isBox);
         if (label.GameObject.ActiveSelf == isBox) label.GameObject.SetActive(!isBox);
         label.FontSize = label.MaxSize = MathF.Max(20f, size.Y * 0.3f);
+        // The strip's ends are round: the words stay clear of them by the same margin as inside a card.
+        var ends = size.Y / 2f + ContentMargin / 2f;
+        Rect(label.GameObject).OffsetMin = new Vector2(ends, 0f);
+        Rect(label.GameObject).OffsetMax = new Vector2(-ends, 0f);
         label.MinSize = MathF.Round(label.MaxSize * 0.4f);
         var open = slot.Kind == BannerSlotKind.CollapsibleBanner && slot.IsExpanded;
         if (expanded.ActiveSelf != open) expanded.SetActive(open);
