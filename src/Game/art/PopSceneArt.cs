@@ -1,5 +1,6 @@
 using Engine.Imaging;
 using Engine.Rendering;
+using Ruvirev.MiniGame.Zavavor;
 using SkiaSharp;
 
 namespace Ruvirev.Art;
@@ -22,7 +23,9 @@ public static class PopSceneArt
     private static readonly Lazy<Sprite> m_backdrop = new(PaintBackdrop);
     private static readonly Lazy<NineSliceArt> m_panel = new(PaintPanel);
     private static readonly Lazy<NineSliceArt> m_pill = new(PaintPill);
-    private static readonly Lazy<NineSliceArt> m_winRibbon = new(PaintWinRibbon);
+    private static readonly Lazy<NineSliceArt> m_winRibbon = new(() => PaintLevelRibbon("PopWinRibbon", Rgba32.Hex("#6FF0B0"), Rgba32.Hex("#18B27A"), 1f));
+    private static readonly Lazy<NineSliceArt> m_failRibbon = new(() =>
+        PaintLevelRibbon("PopFailRibbon", Rgba32.Hex("#FF9A8A"), Rgba32.Hex("#F2456B"), 1f / PSBoard.FAILED_BANNER_SCALE));
     private static readonly Lazy<Sprite> m_coin = new(PaintCoin);
     private static readonly Lazy<Sprite> m_exitButton = new(() => PaintIconButton("ButtonExit", Rgba32.Hex("#FF8A7A"), Rgba32.Hex("#F2456B"), PaintCross));
     private static readonly Lazy<Sprite> m_reloadButton = new(() => PaintIconButton("ButtonReload", Rgba32.Hex("#B49BFF"), Rgba32.Hex("#7A55F0"), PaintReload));
@@ -37,6 +40,9 @@ public static class PopSceneArt
 
     /// <summary>The mint ribbon of a level passed; it has no lip, so it does not read as a button.</summary>
     public static NineSliceArt WinRibbon => m_winRibbon.Value;
+
+    /// <summary>The coral ribbon of a level failed, in the same style, painted for a banner shown grown by <see cref="PSBoard.FAILED_BANNER_SCALE"/>.</summary>
+    public static NineSliceArt FailRibbon => m_failRibbon.Value;
 
     public static Sprite Coin => m_coin.Value;
 
@@ -88,15 +94,22 @@ public static class PopSceneArt
         canvas.DrawRoundRect(SKRect.Inflate(box, -1.5f, -1.5f), 38.5f, 38.5f, rim);
     });
 
-    private static NineSliceArt PaintWinRibbon() => NineSliceArt.Paint("PopWinRibbon", 48, 28, (canvas, box) =>
-    {
-        PanelArt.Shadow(canvas, box, 48, 20f, 8f);
-        using (var face = ArtPaint.Linear(new(0, box.Top), new(0, box.Bottom), Rgba32.Hex("#6FF0B0"), Rgba32.Hex("#18B27A")))
-            canvas.DrawRoundRect(box, 48, 48, face);
-        using (var rim = ArtPaint.Stroke(Rgba32.Hex("#FFE27A"), 6f))
-            canvas.DrawRoundRect(SKRect.Inflate(box, -3, -3), 45, 45, rim);
-        PanelArt.Gloss(canvas, box, 48);
-    });
+    /// <summary>
+    /// A level banner's ribbon: a lipless rounded band with a golden rim and a gloss. <paramref name="scale"/> paints it
+    /// smaller for a banner that is shown grown by its inverse, so every level banner looks the same on screen.
+    /// </summary>
+    private static NineSliceArt PaintLevelRibbon(string name, Rgba32 top, Rgba32 bottom, float scale) =>
+        NineSliceArt.Paint(name, (int)MathF.Round(48 * scale), (int)MathF.Round(28 * scale), (canvas, box) =>
+        {
+            var radius = MathF.Round(48 * scale);
+            PanelArt.Shadow(canvas, box, radius, 20f * scale, 8f * scale);
+            using (var face = ArtPaint.Linear(new(0, box.Top), new(0, box.Bottom), top, bottom))
+                canvas.DrawRoundRect(box, radius, radius, face);
+            var rimWidth = 6f * scale;
+            using (var rim = ArtPaint.Stroke(Rgba32.Hex("#FFE27A"), rimWidth))
+                canvas.DrawRoundRect(SKRect.Inflate(box, -rimWidth / 2, -rimWidth / 2), radius - rimWidth / 2, radius - rimWidth / 2, rim);
+            PanelArt.Gloss(canvas, box, radius);
+        });
 
     private static Sprite PaintCoin()
     {

@@ -51,7 +51,8 @@ public static class MiniGameBoardTemplates
         Place(best, CENTER, new Vector2(600f, 140f), new Vector2(0f, -30f));
         result.m_txtCurrentBestScore = AddText(best, "0", 120f, UIPalette.ACCENT_PINK.ToColor());
 
-        AddButton(board, "ButtonHome", HOME_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(-200f, 120f)).OnClick.AddListener(result.OnButtonHome);
+        // Replay is the main choice (green), Home the second (blue), as the other popups pair them.
+        AddButton(board, "ButtonHome", HOME_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(-200f, 120f), ButtonArt.Blue).OnClick.AddListener(result.OnButtonHome);
         AddButton(board, "ButtonReplay", REPLAY_LABEL, BOTTOM, BUTTON_SIZE, new Vector2(200f, 120f)).OnClick.AddListener(result.OnButtonReplay);
         board.SetActive(false);
         return result;

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Ruvirev.Art;
 using Ruvirev.MiniGame;
+using Ruvirev.MiniGame.Zavavor;
 using static Ruvirev.Templates.UITemplateBuilder;
 
 namespace Ruvirev.Templates;
@@ -10,6 +11,10 @@ public static class MiniGameHudTemplate
 {
     public static readonly Color GOLD = Color.Hex("#FFD34D");
     public static readonly Color LABEL = Color.Hex("#9A86B0");
+
+    /// <summary>A level banner as it shows once risen, between the score card and the board.</summary>
+    public static readonly Vector2 LEVEL_BANNER_SIZE = new(860f, 160f);
+    public const float LEVEL_BANNER_FONT = 70f;
 
     public static void BuildTopBar(GameObject root, UIMiniGameController ui)
     {
@@ -78,13 +83,14 @@ public static class MiniGameHudTemplate
         var banners = Node(root, MiniGameCanvasTemplate.LEVEL_BANNERS);
         Place(banners, CENTER, Vector2.Zero, new Vector2(0f, MiniGameCanvasTemplate.LEVEL_BANNER_Y - 600f));
         var completed = Node(banners, "LevelCompleted");
-        Place(completed, CENTER, new Vector2(900f, 200f), Vector2.Zero);
-        Ribbon(completed, PopSceneArt.WinRibbon, "Level Completed!", 76f);
+        Place(completed, CENTER, LEVEL_BANNER_SIZE, Vector2.Zero);
+        Ribbon(completed, PopSceneArt.WinRibbon, "Level Completed!", LEVEL_BANNER_FONT);
         completed.SetActive(false);
 
+        // The failed banner rises to a larger scale: built smaller by as much, it shows as the completed one does.
         var failed = Node(banners, "LevelFailed");
-        Place(failed, CENTER, new Vector2(660f, 170f), Vector2.Zero);
-        Ribbon(failed, PanelArt.Ribbon, "Level Failed", 64f);
+        Place(failed, CENTER, LEVEL_BANNER_SIZE / PSBoard.FAILED_BANNER_SCALE, Vector2.Zero);
+        Ribbon(failed, PopSceneArt.FailRibbon, "Level Failed", LEVEL_BANNER_FONT / PSBoard.FAILED_BANNER_SCALE);
         failed.SetActive(false);
     }
 

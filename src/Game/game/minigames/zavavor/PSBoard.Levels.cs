@@ -10,6 +10,9 @@ public partial class PSBoard
     public const float STAGE_EXIT_X = -1500f;
     public const float BANNER_RISE_Y = 600f;
     public const float BANNER_RISE_TIME = 0.75f;
+
+    /// <summary>The failed banner rises to this scale, the completed one to 1.</summary>
+    public const float FAILED_BANNER_SCALE = 1.5f;
     public const float INTERSTITIAL_DELAY = 0.2f;
 
     /// <summary>The level's target: a total the run's score must have reached when the board runs out.</summary>
@@ -76,7 +79,7 @@ public partial class PSBoard
 
     private IEnumerator LevelFailed()
     {
-        Rise(m_txtLevelFailed, new Vector3(1.5f, 1.5f, 0f));
+        Rise(m_txtLevelFailed, new Vector3(FAILED_BANNER_SCALE, FAILED_BANNER_SCALE, 0f));
         if (m_txtLevelFailed.GetComponent<Image>() is { } image)
         {
             image.Color = Color.White;
