@@ -111,10 +111,16 @@ public static class BackgroundArt
         using var star = ArtPaint.Fill(Rgba32.White.Fade(0.9f));
         for (var i = 0; i < 70; i++)
             canvas.DrawCircle((float)random.NextDouble() * WIDTH, (float)random.NextDouble() * HEIGHT * 0.7f, 1f + (float)random.NextDouble() * 2.2f, star);
+        // The crescent is the moon's disc less the bite, so the sky and its stars show where the bite is.
+        using var disc = new SKPath();
+        disc.AddCircle(120, 170, 60);
+        using var bite = new SKPath();
+        bite.AddCircle(148, 150, 54);
+        using var crescent = disc.Op(bite, SKPathOp.Difference);
+        using (var glow = ArtPaint.Shadow(Rgba32.Hex("#FFF4C2").WithAlpha(120), 28f))
+            canvas.DrawPath(crescent, glow);
         using var moon = ArtPaint.Fill(Rgba32.Hex("#FFF4C2"));
-        canvas.DrawCircle(120, 170, 60, moon);
-        using var bite = ArtPaint.Fill(Rgba32.Hex("#1E2466"));
-        canvas.DrawCircle(148, 150, 54, bite);
+        canvas.DrawPath(crescent, moon);
         Table(canvas, Rgba32.Hex("#8C6BD9"));
     }
 
