@@ -4,17 +4,20 @@ using SkiaSharp;
 
 namespace Ruvirev.Art;
 
-/// <summary>The rating star: a plump golden star with soft corners, a light rim and a shadow.</summary>
+/// <summary>The rating star: a plump star with soft corners, a light rim and a shadow, golden when lit, pale lilac when not.</summary>
 public static class StarArt
 {
     public const int SIZE = 180;
     private const float POINTS = 5;
 
-    private static readonly Lazy<Sprite> m_gold = new(PaintGold);
+    private static readonly Lazy<Sprite> m_gold = new(() => Paint("StarGold", UIPalette.STAR_TOP, UIPalette.STAR_BOTTOM));
+    private static readonly Lazy<Sprite> m_unlit = new(() => Paint("StarUnlit", UIPalette.STAR_UNLIT_TOP, UIPalette.STAR_UNLIT_BOTTOM));
 
     public static Sprite Gold => m_gold.Value;
 
-    private static Sprite PaintGold() => ArtSprite.Paint("StarGold", SIZE, SIZE, canvas =>
+    public static Sprite Unlit => m_unlit.Value;
+
+    private static Sprite Paint(string name, Rgba32 top, Rgba32 bottom) => ArtSprite.Paint(name, SIZE, SIZE, canvas =>
     {
         const float center = SIZE / 2f;
         const float outer = SIZE / 2f - 26f;
@@ -24,7 +27,7 @@ public static class StarArt
         canvas.Translate(0, 7f);
         canvas.DrawPath(star, shadow);
         canvas.Restore();
-        using var face = ArtPaint.Linear(new(0, center - outer), new(0, center + outer), UIPalette.STAR_TOP, UIPalette.STAR_BOTTOM);
+        using var face = ArtPaint.Linear(new(0, center - outer), new(0, center + outer), top, bottom);
         face.Style = SKPaintStyle.StrokeAndFill;
         face.StrokeWidth = 14f;
         face.StrokeJoin = SKStrokeJoin.Round;

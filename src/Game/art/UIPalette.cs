@@ -26,6 +26,8 @@ public static class UIPalette
     public static readonly Rgba32 TRACK = Rgba32.Hex("#EFE3F7");
     public static readonly Rgba32 STAR_TOP = Rgba32.Hex("#FFE066");
     public static readonly Rgba32 STAR_BOTTOM = Rgba32.Hex("#FFAA2B");
+    public static readonly Rgba32 STAR_UNLIT_TOP = Rgba32.Hex("#EFE6F7");
+    public static readonly Rgba32 STAR_UNLIT_BOTTOM = Rgba32.Hex("#D6C6E6");
     public static readonly Rgba32 FIELD_FACE = Rgba32.Hex("#FFFFFF");
     public static readonly Rgba32 FIELD_EDGE = Rgba32.Hex("#D9C6E8");
 

@@ -6,8 +6,8 @@ using static Ruvirev.Templates.UITemplateBuilder;
 namespace Ruvirev.Templates;
 
 /// <summary>
-/// The rate-us popup: a board under the "Rate Us" ribbon, a row of five golden stars, a feedback box with its Send
-/// button, and "Never" and "Later" along the bottom.
+/// The rate-us popup: a board under the "Rate Us" ribbon, a row of five stars (unlit until the pointer lights them),
+/// a feedback box with its Send button, and "Never" and "Later" along the bottom.
 /// </summary>
 public static class RateUsPopUpTemplate
 {
@@ -45,15 +45,20 @@ public static class RateUsPopUpTemplate
         AddRibbon(board, TITLE);
         AddBodyText(board, "Message", MESSAGE, BOARD_SIZE.Y - 250f, 115f);
 
+        popUp.m_spriteStarLit = StarArt.Gold;
+        popUp.m_spriteStarUnlit = StarArt.Unlit;
         for (var i = 0; i < 5; i++)
         {
             var star = Node(board, $"Star{i + 1}");
             Place(star, TOP, new Vector2(STAR_SIZE, STAR_SIZE), new Vector2((i - 2) * STAR_SPACING, STARS_Y));
-            var image = AddImage(star, StarArt.Gold, Color.White);
+            var image = AddImage(star, StarArt.Unlit, Color.White);
             var button = star.AddComponent<Button>();
             button.TargetGraphic = image;
             button.PressedScale = 0.85f;
             popUp.m_btnStars.Add(button);
+            var hover = star.AddComponent<RateUsStarHover>();
+            hover.m_popUp = popUp;
+            hover.m_star = i + 1;
         }
 
         var label = Node(board, "FeedbackLabel");

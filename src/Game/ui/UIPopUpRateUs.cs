@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Ruvirev.Core.UI;
@@ -18,6 +19,10 @@ public partial class UIPopUpRateUs : UIPopUp
     public Button? m_btnSubmit;
     public InputField? m_inputReview;
 
+    /// <summary>A star as it shows lit (under the pointer, or before the one under it) and unlit.</summary>
+    public Sprite? m_spriteStarLit;
+    public Sprite? m_spriteStarUnlit;
+
     /// <summary>The star chosen, -1 until one is.</summary>
     public int starRate = -1;
     private string m_contentReview = "";
@@ -34,6 +39,18 @@ public partial class UIPopUpRateUs : UIPopUp
         m_btnCancel?.OnClick.AddListener(OnButtonCancel);
         m_btnSubmit?.OnClick.AddListener(OnButtonSubmit);
         m_inputReview?.OnValueChanged.AddListener(OnReviewChanged);
+    }
+
+    /// <summary>Every opening asks afresh: no star is lit until the player points at one.</summary>
+    public override void UpdateView() => LightStars(0);
+
+    /// <summary>Lights the first <paramref name="count"/> stars and dims the others.</summary>
+    public void LightStars(int count)
+    {
+        for (var i = 0; i < m_btnStars.Count; i++)
+        {
+            if (m_btnStars[i].TargetGraphic is Image star) star.Sprite = i < count ? m_spriteStarLit : m_spriteStarUnlit;
+        }
     }
 
     public override void TrackingShowPopup() => TrackingManager.Instance.LogEvent(TrackingEventName.POPUP_RATE_SHOW);

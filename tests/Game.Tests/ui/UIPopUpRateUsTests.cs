@@ -1,3 +1,6 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
 using Ruvirev;
 using Ruvirev.Core.UI;
 
@@ -26,6 +29,27 @@ public class UIPopUpRateUsTests
         Assert.Equal(toReview, ProfileManager.Instance.IsRated);
         Assert.False(popUp.GameObject.ActiveSelf);
         Assert.Equal(1, rating.Ui.ButtonSounds);
+    }
+
+    [Fact]
+    public void The_stars_open_unlit_and_the_pointer_lights_the_one_under_it_and_those_before()
+    {
+        using var rating = new RatingFixture();
+        var popUp = rating.OpenRateUs();
+        rating.Ui.StepSeconds(1);
+        Sprite?[] Stars() => popUp.m_btnStars.Select(b => ((Image)b.TargetGraphic!).Sprite).ToArray();
+        var (lit, unlit) = (popUp.m_spriteStarLit, popUp.m_spriteStarUnlit);
+        Assert.NotSame(lit, unlit);
+        Assert.Equal([unlit, unlit, unlit, unlit, unlit], Stars());
+
+        var third = (RectTransform)popUp.m_btnStars[2].Transform;
+        rating.Ui.Test.Host.Input.MovePointer(RectTransformUtility.LocalPointToScreenPoint(third, third.Rect.Center));
+        rating.Ui.Step(2);
+        Assert.Equal([lit, lit, lit, unlit, unlit], Stars());
+
+        rating.Ui.Test.Host.Input.MovePointer(new Vector2(5f, 5f));
+        rating.Ui.Step(2);
+        Assert.Equal([unlit, unlit, unlit, unlit, unlit], Stars());
     }
 
     [Theory]
