@@ -27,6 +27,17 @@ public class UIPopUpAchievements : UIPopUp
     /// <summary>The rows by achievement id, in the order shown.</summary>
     internal IReadOnlyDictionary<string, UIAchievementRow> Rows => m_rows;
 
+    /// <summary>Every opening starts at the top of the list, where today's goals (the ones most often due) are.</summary>
+    protected override void OnEnable()
+    {
+        if (m_contentParent is RectTransform content)
+        {
+            content.AnchoredPosition = content.AnchoredPosition with { Y = 0f };
+            if (content.GetComponentInParent<ScrollRect>() is { } scroll) scroll.Velocity = Vector2.Zero;
+        }
+        base.OnEnable();
+    }
+
     public override void UpdateView()
     {
         var manager = AchievementManager.Instance;

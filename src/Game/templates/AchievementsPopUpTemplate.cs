@@ -35,17 +35,23 @@ public static class AchievementsPopUpTemplate
         return root;
     }
 
-    /// <summary>A coin and the balance beside it, centred under the ribbon; returns the balance text.</summary>
+    /// <summary>A coin and the balance beside it, centred together under the ribbon whatever the balance's width; returns the balance text.</summary>
     private static Text AddBalance(GameObject board)
     {
         var balance = Node(board, "Balance");
-        Place(balance, TOP, new Vector2(230f, 80f), new Vector2(0f, -195f));
+        Place(balance, TOP, new Vector2(600f, 80f), new Vector2(0f, -195f));
+        var row = balance.AddComponent<HorizontalLayoutGroup>();
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        row.Spacing = 18f;
+        row.ChildControlWidth = true;
+        row.ChildControlHeight = true;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
         var coin = Node(balance, "Coin");
-        Place(coin, new Vector2(0f, 0.5f), new Vector2(72f, 72f), new Vector2(36f, 0f));
+        var size = coin.AddComponent<LayoutElement>();
+        size.PreferredWidth = size.PreferredHeight = 72f;
         AddImage(coin, AchievementArt.Coin, Color.White);
         var amount = Node(balance, "Amount");
-        Stretch(amount);
-        ((RectTransform)amount.Transform).OffsetMin = new Vector2(90f, 0f);
         return AddText(amount, "0", 56f, UIPalette.TEXT_DARK, TextAnchor.MiddleLeft);
     }
 }

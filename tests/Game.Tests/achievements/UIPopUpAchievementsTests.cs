@@ -54,4 +54,29 @@ public class UIPopUpAchievementsTests
         Assert.False(drinker.m_btnClaim.GameObject.ActiveSelf);
         Assert.Equal(UIAchievementRow.CLAIMED_LABEL, drinker.m_txtProgress.Value);
     }
+
+    [Fact]
+    public void The_list_opens_at_its_top_again_after_it_was_scrolled_and_closed()
+    {
+        using var popUps = new PopUpFixture();
+        UseDatabases(popUps.Test, [Prop("drinks")], Enumerable.Range(1, 12).Select(i => Ach($"goal{i}", Cond("drinks", i))));
+        var button = popUps.Runtime.Instantiate(popUps.Runtime.Resources.Load<GameObject>(AchievementsButtonTemplate.PATH)!, popUps.Manager.Transform);
+        button.GetComponent<Button>()!.OnClick.Invoke();
+        popUps.StepSeconds(1);
+        var list = popUps.Manager.m_listPopUp[0].GetComponent<UIPopUpAchievements>()!;
+        var scroll = list.m_contentParent.GetComponentInParent<ScrollRect>()!;
+        scroll.VerticalNormalizedPosition = 0f;
+        popUps.Step();
+        var content = (RectTransform)list.m_contentParent;
+        Assert.True(content.AnchoredPosition.Y > 100f, $"scrolled to {content.AnchoredPosition.Y}");
+
+        list.ClosePopUp();
+        popUps.StepSeconds(1);
+        button.GetComponent<Button>()!.OnClick.Invoke();
+        popUps.Step();
+
+        Assert.Same(list, popUps.Manager.m_listPopUp[0].GetComponent<UIPopUpAchievements>());
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+        Assert.Equal(1f, scroll.VerticalNormalizedPosition, 3);
+    }
 }
