@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Ruvirev;
 
 namespace App;
 
@@ -9,6 +10,9 @@ namespace App;
 /// </summary>
 public sealed record CommandLine
 {
+    private const int FirstScene = SceneID.SplashScreen;
+    private const int LastScene = SceneID.Minigame_Pop;
+
     public const string Usage = "usage: DrinkSim [--data-dir DIR] [--frames N] [--screenshot PATH] [--deeplink URL] [--scene N] [--startup-report]";
 
     /// <summary>The persistent data folder; null lets the usual rules pick it.</summary>
@@ -72,9 +76,9 @@ public sealed record CommandLine
                     parsed = parsed with { DeepLink = value };
                     break;
                 case "--scene":
-                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var scene))
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var scene) || scene is < FirstScene or > LastScene)
                     {
-                        error = $"--scene needs a build index, not '{value}'";
+                        error = $"--scene needs a build index from {FirstScene} to {LastScene}, not '{value}'";
                         return false;
                     }
                     parsed = parsed with { Scene = scene };

@@ -2,6 +2,7 @@ using Engine;
 using Engine.Device;
 using Engine.Diagnostics;
 using Engine.Raylib;
+using Engine.Storage;
 using Ruvirev;
 
 namespace App;
@@ -17,25 +18,36 @@ public static class Program
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
     public const int ExitBadArguments = 2;
+    public const int ExitDataFolderInUse = 3;
 
     public static int Main(string[] args)
     {
-        if (!CommandLine.TryParse(args, out var commandLine, out var error))
-        {
-            Console.Error.WriteLine($"DrinkSim: {error}");
-            Console.Error.WriteLine(CommandLine.Usage);
-            return ExitBadArguments;
-        }
+        if (!CommandLine.TryParse(args, out var commandLine, out var error)) return BadArguments(error);
         if (commandLine.ShowHelp)
         {
             Console.WriteLine(CommandLine.Usage);
             return ExitOk;
         }
 
-        var dataFolder = DataFolder.Resolve(commandLine.DataDir, DataFolderName);
+        var dataFolder = DataFolder.Locate(commandLine.DataDir, DataFolderName);
+        if (!DataFolder.TryCreate(dataFolder, out var problem))
+        {
+            if (commandLine.DataDir is not null) return BadArguments($"--data-dir '{commandLine.DataDir}' cannot be the data folder: {problem}");
+            Console.Error.WriteLine($"DrinkSim: the data folder '{dataFolder}' cannot be made: {problem}; give another with --data-dir");
+            return ExitFailed;
+        }
+        // Before anything is read or written there: a second copy must not touch the first one's files.
+        if (!DataFolderLock.TryTake(dataFolder, out var folderLock))
+        {
+            Console.Error.WriteLine($"another copy of the game is using {dataFolder}");
+            return ExitDataFolderInUse;
+        }
+        using var heldFolder = folderLock;
         var logFile = OpenLogFile(dataFolder);
         try
         {
+            var leftovers = AtomicFile.RemoveLeftovers(dataFolder);
+            if (leftovers > 0) Log.Info($"DrinkSim: removed {leftovers} temporary file(s) an interrupted earlier run left");
             var runtime = new GameRuntime(new RuntimeOptions
             {
                 DataFolder = dataFolder,
@@ -76,6 +88,13 @@ public static class Program
                 logFile.Dispose();
             }
         }
+    }
+
+    private static int BadArguments(string problem)
+    {
+        Console.Error.WriteLine($"DrinkSim: {problem}");
+        Console.Error.WriteLine(CommandLine.Usage);
+        return ExitBadArguments;
     }
 
     private static FileLogSink? OpenLogFile(string dataFolder)

@@ -1,4 +1,4 @@
-using Engine.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Engine.Device;
 
@@ -9,27 +9,37 @@ public static class DataFolder
 
     /// <summary>
     /// The first of: the command line's folder (<c>--data-dir</c>), the folder in <see cref="EnvironmentVariable"/>,
-    /// <c>$XDG_DATA_HOME/&lt;app&gt;</c>, <c>~/.local/share/&lt;app&gt;</c>. The folder is created; a failure is
-    /// logged and the path is still returned, so each later write reports its own failure.
+    /// <c>$XDG_DATA_HOME/&lt;app&gt;</c>, <c>~/.local/share/&lt;app&gt;</c>, as a full path; nothing is created.
     /// </summary>
-    public static string Resolve(string? commandLineDir, string appFolderName) =>
-        Resolve(commandLineDir, appFolderName, Environment.GetEnvironmentVariable);
+    public static string Locate(string? commandLineDir, string appFolderName) =>
+        Locate(commandLineDir, appFolderName, Environment.GetEnvironmentVariable);
 
-    public static string Resolve(string? commandLineDir, string appFolderName, Func<string, string?> environment)
+    public static string Locate(string? commandLineDir, string appFolderName, Func<string, string?> environment)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(appFolderName);
         ArgumentNullException.ThrowIfNull(environment);
+        return Path.GetFullPath(Choose(commandLineDir, appFolderName, environment));
+    }
 
-        var folder = Path.GetFullPath(Choose(commandLineDir, appFolderName, environment));
+    /// <summary>Creates the folder (and its parents) unless it is there; false, with the reason, when it cannot be.</summary>
+    public static bool TryCreate(string folder, [NotNullWhen(false)] out string? problem)
+    {
         try
         {
+            if (File.Exists(folder))
+            {
+                problem = "it is a file, not a folder";
+                return false;
+            }
             Directory.CreateDirectory(folder);
+            problem = null;
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Error($"DataFolder: could not create '{folder}': {e.Message}");
+            problem = e.Message;
+            return false;
         }
-        return folder;
     }
 
     private static string Choose(string? commandLineDir, string appFolderName, Func<string, string?> environment)

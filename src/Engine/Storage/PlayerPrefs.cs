@@ -18,8 +18,10 @@ public sealed class PlayerPrefs
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(filePath);
         FilePath = Path.GetFullPath(filePath);
-        entries = Load(FilePath, out var readable);
+        entries = Load(FilePath, out var readable, out var droppedSome);
         KeepsFileUntouched = !readable;
+        // The next save writes the file without its bad entries, so they are met, and set aside, only once.
+        IsDirty = droppedSome;
     }
 
     public string FilePath { get; }
@@ -121,12 +123,13 @@ public sealed class PlayerPrefs
     }
 
     /// <summary>
-    /// A damaged file gives empty preferences and is set aside, never over an earlier copy; a file that cannot be
-    /// read at all is left where it is (<paramref name="readable"/> false).
+    /// A file that is not JSON gives empty preferences and is set aside, never over an earlier copy; a file that
+    /// cannot be read at all is left where it is (<paramref name="readable"/> false).
     /// </summary>
-    private static Dictionary<string, PrefValue> Load(string path, out bool readable)
+    private static Dictionary<string, PrefValue> Load(string path, out bool readable, out bool droppedSome)
     {
         readable = true;
+        droppedSome = false;
         string text;
         try
         {
@@ -147,12 +150,34 @@ public sealed class PlayerPrefs
         }
         try
         {
-            return PlayerPrefsFile.Read(text);
+            var entries = PlayerPrefsFile.Read(text, out var dropped);
+            droppedSome = dropped.Count > 0;
+            if (droppedSome) KeepCopyOfDroppedEntries(path, dropped);
+            return entries;
         }
         catch (JsonException e)
         {
             SetAside(path, e.Message);
             return new(StringComparer.Ordinal);
+        }
+    }
+
+    /// <summary>
+    /// The good entries are kept and the next save writes them without the bad ones, so the file as it was is kept
+    /// beside it first, once: nothing the player had is lost by a single bad entry.
+    /// </summary>
+    private static void KeepCopyOfDroppedEntries(string path, List<(string Key, string Problem)> dropped)
+    {
+        foreach (var (key, problem) in dropped)
+            Log.Warning($"PlayerPrefs: entry \"{key}\" of '{path}' holds {problem}; it is dropped and the other entries are kept");
+        try
+        {
+            var kept = SetAsideFile.Copy(path);
+            Log.Warning($"PlayerPrefs: the file as it was is kept as '{kept}'");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"PlayerPrefs: could not keep a copy of '{path}' ({e.Message}); the next save writes it without the dropped entries");
         }
     }
 

@@ -36,16 +36,29 @@ internal static class PlayerPrefsFile
         return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
-    /// <exception cref="JsonException">The text is not a whole, well-formed preferences file.</exception>
-    public static Dictionary<string, PrefValue> Read(string text)
+    /// <summary>
+    /// Reads the file entry by entry: an entry that holds no valid typed value is left out and named in
+    /// <paramref name="dropped"/> with its problem, so one bad entry costs only itself.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not well-formed JSON, or its root is not an object.</exception>
+    public static Dictionary<string, PrefValue> Read(string text, out List<(string Key, string Problem)> dropped)
     {
         using var document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException($"the root is {document.RootElement.ValueKind}, not an object");
 
         var entries = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        dropped = [];
         foreach (var entry in document.RootElement.EnumerateObject())
-            entries[entry.Name] = ReadEntry(entry);
+        {
+            if (TryReadEntry(entry.Value, out var value, out var problem))
+                entries[entry.Name] = value;
+            else
+            {
+                entries.Remove(entry.Name);
+                dropped.Add((entry.Name, problem));
+            }
+        }
         return entries;
     }
 
@@ -68,23 +81,35 @@ internal static class PlayerPrefsFile
         }
     }
 
-    private static PrefValue ReadEntry(JsonProperty entry)
+    private static bool TryReadEntry(JsonElement entry, out PrefValue read, out string problem)
     {
-        if (entry.Value.ValueKind != JsonValueKind.Object
-            || !entry.Value.TryGetProperty(TypeKey, out var type) || type.ValueKind != JsonValueKind.String
-            || !entry.Value.TryGetProperty(ValueKey, out var value))
-            throw new JsonException($"entry \"{entry.Name}\" is not a typed value");
-
-        PrefValue? read = type.GetString() switch
+        read = default;
+        if (entry.ValueKind != JsonValueKind.Object
+            || !entry.TryGetProperty(TypeKey, out var type) || type.ValueKind != JsonValueKind.String
+            || !entry.TryGetProperty(ValueKey, out var value))
+        {
+            problem = "not a typed value";
+            return false;
+        }
+        PrefValue? parsed = type.GetString() switch
         {
             "int" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) => PrefValue.Of(i),
-            "float" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) => PrefValue.Of(f),
+            "float" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f) => PrefValue.Of(f),
             "float" when value.ValueKind == JsonValueKind.String
                 && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) => PrefValue.Of(f),
             "string" when value.ValueKind == JsonValueKind.String => PrefValue.Of(value.GetString()!),
             _ => null,
         };
-        return read ?? throw new JsonException($"entry \"{entry.Name}\" holds no valid {type.GetString()} value");
+        if (parsed is { } ok)
+        {
+            read = ok;
+            problem = "";
+            return true;
+        }
+        problem = type.GetString() is "int" or "float" or "string"
+            ? $"no valid {type.GetString()} value"
+            : $"an unknown type \"{type.GetString()}\"";
+        return false;
     }
 
     private static string KindName(PrefKind kind) => kind switch

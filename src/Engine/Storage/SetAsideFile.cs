@@ -16,7 +16,33 @@ public static partial class SetAsideFile
     /// <summary>Moves the file to its first free set-aside name and returns that path.</summary>
     /// <exception cref="IOException">The file could not be moved, or every name is taken.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder is not ours to change.</exception>
-    public static string Move(string path)
+    public static string Move(string path) => ToFreeName(path, target => File.Move(path, target, overwrite: false));
+
+    /// <summary>
+    /// Keeps a copy of the file, as it is now, under its first free set-aside name and returns that path; the file
+    /// itself stays. The copy lands whole or not at all.
+    /// </summary>
+    /// <exception cref="IOException">The file could not be read or copied, or every name is taken.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder is not ours to change.</exception>
+    public static string Copy(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        return ToFreeName(path, target =>
+        {
+            var temporary = AtomicFile.WriteTemporary(target, bytes);
+            try
+            {
+                AtomicFile.Replace(temporary, target, overwrite: false);
+            }
+            catch (IOException)
+            {
+                File.Delete(temporary);
+                throw;
+            }
+        });
+    }
+
+    private static string ToFreeName(string path, Action<string> placeAt)
     {
         for (var copy = 0; copy < MaxCopies; copy++)
         {
@@ -24,7 +50,7 @@ public static partial class SetAsideFile
             if (Taken(target)) continue;
             try
             {
-                File.Move(path, target, overwrite: false);
+                placeAt(target);
             }
             catch (IOException) when (Taken(target) && (File.Exists(path) || Directory.Exists(path)))
             {

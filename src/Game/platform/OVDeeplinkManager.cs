@@ -12,6 +12,8 @@ public class OVDeeplinkManager : SingletonMono<OVDeeplinkManager>
     private const string LOG_TAG = "[OVDeeplinkManager]";
     public const string NO_DEEPLINK = "[none]";
     private const int LOGGED_LENGTH = 200;
+    /// <summary>The most of a link's feature part the analytics record keeps: the text comes from outside.</summary>
+    public const int RECORDED_LENGTH = 2048;
 
     private string m_deepLinkURL = NO_DEEPLINK;
 
@@ -41,7 +43,8 @@ public class OVDeeplinkManager : SingletonMono<OVDeeplinkManager>
         if (pieces.Length >= 2)
         {
             DeepLinkFeatures = pieces[1];
-            TrackingManager.Instance.LogEvent(TrackingEventName.DEEPLINK_OPEN, TrackingEventParameterName.ID, DeepLinkFeatures);
+            var recorded = DeepLinkFeatures.Length > RECORDED_LENGTH ? DeepLinkFeatures[..RECORDED_LENGTH] : DeepLinkFeatures;
+            TrackingManager.Instance.LogEvent(TrackingEventName.DEEPLINK_OPEN, TrackingEventParameterName.ID, recorded);
             this.PostEvent(OVEventID.DeeplinkOpen);
         }
         IsProcessed = true;

@@ -6,7 +6,8 @@ namespace Platform.Analytics;
 
 /// <summary>
 /// The service's local record: one JSON object per line, {"time", "kind", "name", "parameters": [{"name",
-/// "kind", "value"}]}, appended to a file that readers may hold open. A write that fails is logged, never thrown.
+/// "kind", "value"}]}, appended to a file that readers may hold open. A write that fails is logged, never thrown: once, until
+/// a write succeeds again.
 /// </summary>
 internal sealed class AnalyticsEventLog
 {
@@ -14,6 +15,7 @@ internal sealed class AnalyticsEventLog
     public const string FileName = "events.jsonl";
 
     private readonly object gate = new();
+    private bool writeFailing;
 
     public AnalyticsEventLog(string dataFolder)
     {
@@ -67,10 +69,13 @@ internal sealed class AnalyticsEventLog
             // A line cut short by a crash must not swallow the next one.
             if (stream.Length > 0 && EndsWithoutNewline(stream)) stream.WriteByte((byte)'\n');
             stream.Write(line);
+            writeFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Analytics stand-in: could not write to '{FilePath}': {e.Message}");
+            // Every event would fail the same way on a read-only folder; once is enough to say so.
+            if (!writeFailing) Log.Error($"Analytics stand-in: could not write to '{FilePath}': {e.Message}; events that cannot be written are dropped");
+            writeFailing = true;
         }
     }
 

@@ -6,9 +6,14 @@ using Engine.Timing;
 
 namespace Platform.Attribution;
 
-/// <summary>Appends one JSON object per line: the time of the engine clock, the kind, then the kind's own fields.</summary>
+/// <summary>
+/// Appends one JSON object per line: the time of the engine clock, the kind, then the kind's own fields. A write
+/// that fails is logged once, until a write succeeds again.
+/// </summary>
 internal sealed class AttributionEventsFile(string path, GameClock clock)
 {
+    private bool writeFailing;
+
     public string Path { get; } = path;
 
     public void Append(string kind, Action<Utf8JsonWriter> writeFields)
@@ -27,10 +32,13 @@ internal sealed class AttributionEventsFile(string path, GameClock clock)
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
             File.AppendAllText(Path, line);
+            writeFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Attribution: could not write '{Path}': {e.Message}");
+            // Every event would fail the same way on a read-only folder; once is enough to say so.
+            if (!writeFailing) Log.Warning($"Attribution: could not write '{Path}': {e.Message}; events that cannot be written are dropped");
+            writeFailing = true;
         }
     }
 

@@ -125,7 +125,7 @@ public sealed partial class SaveStore : ISaveStore
             try
             {
                 File.Delete(path);
-                File.Delete(AtomicFile.TemporaryPathOf(path));
+                AtomicFile.DeleteLeftoversOf(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

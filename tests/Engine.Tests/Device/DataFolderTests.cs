@@ -28,9 +28,23 @@ public sealed class DataFolderTests : IDisposable
             ["HOME"] = folder.File("home"),
         };
 
-        var resolved = DataFolder.Resolve(Absolute(commandLine), "drinksim", key => environment.GetValueOrDefault(key));
+        var located = DataFolder.Locate(Absolute(commandLine), "drinksim", key => environment.GetValueOrDefault(key));
 
-        Assert.Equal(folder.File(expected), resolved);
-        Assert.True(Directory.Exists(resolved));
+        Assert.Equal(folder.File(expected), located);
+        Assert.True(DataFolder.TryCreate(located, out _));
+        Assert.True(Directory.Exists(located));
+    }
+
+    [Theory]
+    [InlineData("a-file", "it is a file, not a folder")]
+    [InlineData("a-file/below", "")]
+    public void A_folder_that_cannot_be_made_is_refused_with_its_reason(string relative, string reason)
+    {
+        folder.Write("a-file", "not a folder");
+
+        Assert.False(DataFolder.TryCreate(folder.File(relative), out var problem));
+
+        Assert.NotEmpty(problem);
+        if (reason.Length > 0) Assert.Equal(reason, problem);
     }
 }

@@ -17,7 +17,7 @@ public sealed class AtomicFileTests : IDisposable
         AtomicFile.WriteAllText(path, "new");
 
         Assert.Equal("new", File.ReadAllText(path));
-        Assert.False(File.Exists(AtomicFile.TemporaryPathOf(path)));
+        Assert.Equal(["user_data"], Directory.GetFiles(folder.File("saves")).Select(Path.GetFileName));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
         Assert.Equal(OperatingSystem.IsLinux(), FolderFlush.Flush(folder.File("saves")));

@@ -81,6 +81,56 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(FilePath + SetAsideFile.Suffix));
     }
 
+    [Theory]
+    [InlineData("wrong type", """{"type":"int","value":"seven"}""")]
+    [InlineData("wrong type", """{"type":"string","value":7}""")]
+    [InlineData("missing value", """{"type":"int"}""")]
+    [InlineData("missing type", """{"value":7}""")]
+    [InlineData("unknown type name", """{"type":"bool","value":true}""")]
+    [InlineData("null", "null")]
+    [InlineData("null value", """{"type":"int","value":null}""")]
+    [InlineData("null type", """{"type":null,"value":7}""")]
+    [InlineData("not an entry", "7")]
+    [InlineData("huge int", """{"type":"int","value":99999999999}""")]
+    [InlineData("huge float", """{"type":"float","value":1e39}""")]
+    [InlineData("fractional int", """{"type":"int","value":7.5}""")]
+    public void OneBadEntryIsDroppedByNameAndTheOthersAreKept(string kind, string badEntry)
+    {
+        var original = $$$"""
+            {"sound":{"type":"int","value":1},"game_open":{{{badEntry}}},"volume":{"type":"float","value":0.5},
+             "first_time_join_game":{"type":"string","value":"yes"}}
+            """;
+        File.WriteAllText(FilePath, original);
+        using var log = new LogCapture();
+
+        var prefs = new PlayerPrefs(FilePath);
+
+        Assert.False(prefs.HasKey("game_open"), kind);
+        Assert.Equal((1, 0.5f, "yes"), (prefs.GetInt("sound"), prefs.GetFloat("volume"), prefs.GetString("first_time_join_game")));
+        Assert.True(log.Has(LogLevel.Warning, $"\"game_open\" of '{FilePath}'"));
+        Assert.Equal(original, File.ReadAllText(FilePath + SetAsideFile.Suffix));
+
+        prefs.Save();
+        var again = new PlayerPrefs(FilePath);
+        Assert.Equal(1, again.GetInt("sound"));
+        Assert.False(again.IsDirty);
+        Assert.False(File.Exists(FilePath + SetAsideFile.Suffix + ".1"));
+    }
+
+    [Fact]
+    public void A_copy_for_dropped_entries_never_replaces_an_earlier_set_aside_file()
+    {
+        File.WriteAllText(FilePath + SetAsideFile.Suffix, "an earlier damaged file");
+        var original = """{"sound":{"type":"int","value":1},"game_open":{"type":"int","value":"seven"}}""";
+        File.WriteAllText(FilePath, original);
+
+        Assert.Equal(1, new PlayerPrefs(FilePath).GetInt("sound"));
+
+        Assert.Equal("an earlier damaged file", File.ReadAllText(FilePath + SetAsideFile.Suffix));
+        Assert.Equal(original, File.ReadAllText(FilePath + SetAsideFile.Suffix + ".1"));
+        Assert.Equal(original, File.ReadAllText(FilePath));
+    }
+
     [Fact]
     public void ASecondDamagedFileIsKeptBesideTheFirstNeverOverIt()
     {
@@ -94,20 +144,25 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.False(File.Exists(FilePath));
     }
 
-    [Fact]
-    public void AStrayTemporaryFileFromACrashIsHarmless()
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData(".4242-0123456789ab.tmp")]
+    public void AStrayTemporaryFileFromACrashIsNeverReadAndGoesAtTheNextStart(string temporarySuffix)
     {
         var prefs = new PlayerPrefs(FilePath);
         prefs.SetInt("coins", 12);
         prefs.Save();
-        File.WriteAllText(FilePath + AtomicFile.TemporarySuffix, "{\"coins\":{\"ty");
+        var stray = FilePath + temporarySuffix;
+        File.WriteAllText(stray, "{\"coins\":{\"ty");
 
         var again = new PlayerPrefs(FilePath);
         again.SetInt("gems", 1);
         again.Save();
 
         Assert.Equal(12, again.GetInt("coins"));
-        Assert.False(File.Exists(FilePath + AtomicFile.TemporarySuffix));
+        Assert.Equal("{\"coins\":{\"ty", File.ReadAllText(stray));
+        Assert.Equal(1, AtomicFile.RemoveLeftovers(folder.Path));
+        Assert.False(File.Exists(stray));
         Assert.Equal(1, new PlayerPrefs(FilePath).GetInt("gems"));
     }
 

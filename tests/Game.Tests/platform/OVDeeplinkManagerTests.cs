@@ -57,4 +57,21 @@ public class OVDeeplinkManagerTests
         Assert.True(log.Contains("'https://evil.example/{0}?x=1?[GameManager] forged line'"));
         Assert.True(log.Contains("(5015 characters)"));
     }
+
+    [Fact]
+    public void A_huge_link_keeps_at_most_its_first_2048_characters_in_the_record_and_far_fewer_in_the_log()
+    {
+        using var test = new GameTestHost();
+        using var log = new LogCapture();
+        AnalyticsTestKit.MakeReady(test);
+        test.Analytics.ClearCalls();
+        _ = OVDeeplinkManager.Instance;
+        var features = "cup=" + new string('7', 100_000);
+
+        test.Runtime.App.ActivateDeepLink("virurar://open?" + features);
+
+        Assert.Equal([$"deeplink_open(id={features[..OVDeeplinkManager.RECORDED_LENGTH]})"], AnalyticsTestKit.Events(test.Analytics));
+        Assert.True(log.Contains("(100019 characters)"));
+        Assert.False(log.Contains(new string('7', OVDeeplinkManager.RECORDED_LENGTH)));
+    }
 }

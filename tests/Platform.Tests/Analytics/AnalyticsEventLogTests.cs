@@ -47,6 +47,20 @@ public sealed class AnalyticsEventLogTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_says_so_once_not_once_per_event()
+    {
+        using var log = new LogCapture();
+        analytics.WriteFile(AnalyticsEventLog.FolderName, "a file where the log's folder belongs");
+        Service.SetAnalyticsCollectionEnabled(true);
+
+        for (var i = 0; i < 5; i++) Service.LogEvent("game_open");
+        Service.SetUserProperty("level", "2");
+
+        Assert.Equal(1, log.Count(LogLevel.Error, Service.EventLogPath));
+        Assert.Equal(7, Service.Calls.Count);
+    }
+
+    [Fact]
     public void Events_and_properties_sent_before_collection_is_on_are_recorded_as_calls_but_not_written()
     {
         Service.LogEvent("too_early");

@@ -45,6 +45,22 @@ public class LocalAttributionServiceTests
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_says_so_once_not_once_per_event()
+    {
+        using var test = new TestRuntime();
+        using var log = new LogCapture();
+        File.WriteAllText(Path.Combine(test.Runtime.Options.DataFolder, "attribution"), "a file where the log's folder belongs");
+        var service = new LocalAttributionService(test.Runtime, new AttributionSettings()) { RecordsCalls = true };
+
+        service.Initialize("key", "app.id");
+        service.Start();
+        for (var i = 0; i < 5; i++) service.LogEvent("af_level_start", null);
+
+        Assert.Equal(1, log.Count(LogLevel.Warning, service.EventsFilePath));
+        Assert.Equal(7, service.Calls.Count);
+    }
+
+    [Fact]
     public void A_start_before_initialise_is_ignored()
     {
         using var test = new TestRuntime();

@@ -23,23 +23,24 @@ public sealed class SaveStoreAtomicWriteTests : IDisposable
         var error = Assert.Throws<SaveStoreException>(() => folder.Store.Save("new profile", "user_data", settings));
 
         Assert.Equal(SaveStoreError.WriteFailed, error.Reason);
-        Assert.True(File.Exists(folder.FileOf("user_data.tmp")), "the interrupted write left its temporary file");
+        Assert.Single(Directory.GetFiles(folder.Path, "user_data.*.tmp"));
         Assert.Equal(before, File.ReadAllBytes(folder.FileOf("user_data")));
         Assert.Equal("old profile", folder.NewStore().Load("user_data", settings));
     }
 
     [Fact]
-    public void HalfWrittenTemporaryFileIsIgnoredAndReplacedByTheNextSave()
+    public void HalfWrittenTemporaryFileIsIgnoredAndNeverRenamedOverTheNextSave()
     {
         folder.Store.Save("old profile", "user_data", SaveStoreFolder.Encrypted);
         var stray = folder.FileOf("user_data.tmp");
-        File.WriteAllBytes(stray, File.ReadAllBytes(folder.FileOf("user_data"))[..40]);
+        var half = File.ReadAllBytes(folder.FileOf("user_data"))[..40];
+        File.WriteAllBytes(stray, half);
 
         var store = folder.NewStore();
         Assert.Equal("old profile", store.Load("user_data", SaveStoreFolder.Encrypted));
         store.Save("new profile", "user_data", SaveStoreFolder.Encrypted);
 
-        Assert.False(File.Exists(stray));
+        Assert.Equal(half, File.ReadAllBytes(stray));
         Assert.Equal("new profile", folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
     }
 

@@ -15,5 +15,8 @@ public sealed class LogCapture : IDisposable
     public bool Has(LogLevel level, string fragment) =>
         sink.Lines.Any(l => l.Level == level && l.Message.Contains(fragment, StringComparison.Ordinal));
 
+    public int Count(LogLevel level, string fragment) =>
+        sink.Lines.Count(l => l.Level == level && l.Message.Contains(fragment, StringComparison.Ordinal));
+
     public void Dispose() => Log.RemoveSink(sink);
 }

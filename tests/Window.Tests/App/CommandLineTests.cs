@@ -30,7 +30,13 @@ public sealed class CommandLineTests
     [InlineData("--data-dir needs a value", "--data-dir=")]
     [InlineData("--screenshot needs a value", "--screenshot", " ")]
     [InlineData("unknown option 'extra'", "--frames", "3", "extra")]
-    [InlineData("--scene needs a build index, not 'home'", "--scene", "home")]
+    [InlineData("--scene needs a build index from 0 to 6, not 'home'", "--scene", "home")]
+    [InlineData("--scene needs a build index from 0 to 6, not '7'", "--scene", "7")]
+    [InlineData("--scene needs a build index from 0 to 6, not '99'", "--scene=99")]
+    [InlineData("--scene needs a build index from 0 to 6, not '-1'", "--scene", "-1")]
+    [InlineData("--scene needs a build index from 0 to 6, not '2.5'", "--scene", "2.5")]
+    [InlineData("--scene needs a build index from 0 to 6, not '99999999999'", "--scene", "99999999999")]
+    [InlineData("--scene needs a value", "--scene")]
     public void Bad_arguments_are_refused_with_a_reason(string reason, params string[] args)
     {
         Assert.False(CommandLine.TryParse(args, out var line, out var error));
