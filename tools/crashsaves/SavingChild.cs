@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Storage;
 using Platform.SaveStore;
 using Ruvirev;
 
@@ -20,6 +21,8 @@ internal static class SavingChild
 
     public static int Run(string folder)
     {
+        // As the game does at start: the temporary files of the writes the last kill cut short go first.
+        AtomicFile.RemoveLeftovers(folder);
         var host = new HeadlessHost(new RuntimeOptions
         {
             DataFolder = folder,

@@ -64,11 +64,14 @@ internal sealed class AnalyticsEventLog
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-            stream.Seek(0, SeekOrigin.End);
-            // A line cut short by a crash must not swallow the next one.
-            if (stream.Length > 0 && EndsWithoutNewline(stream)) stream.WriteByte((byte)'\n');
-            stream.Write(line);
+            // The line reaches the disk as the stream closes, so it has been written only once the block is left.
+            using (var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete))
+            {
+                stream.Seek(0, SeekOrigin.End);
+                // A line cut short by a crash must not swallow the next one.
+                if (stream.Length > 0 && EndsWithoutNewline(stream)) stream.WriteByte((byte)'\n');
+                stream.Write(line);
+            }
             writeFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

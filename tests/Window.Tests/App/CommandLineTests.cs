@@ -1,4 +1,5 @@
 using App;
+using Window.Tests.Support;
 
 namespace Window.Tests.App;
 
@@ -43,5 +44,29 @@ public sealed class CommandLineTests
 
         Assert.Null(line);
         Assert.Equal(reason, error);
+    }
+
+    /// <summary>One run of the real game per kind of bad argument; none gets as far as a window.</summary>
+    [Theory]
+    [InlineData("--scene needs a build index from 0 to 6, not '7'", "--scene", "7")]
+    [InlineData("--frames needs a whole number above 0, not '-5'", "--frames", "-5")]
+    [InlineData("--scene needs a build index from 0 to 6, not 'home'", "--scene", "home")]
+    [InlineData("--data-dir 'FOLDER/a-file' cannot be the data folder: it is a file, not a folder", "--data-dir", "FOLDER/a-file")]
+    [InlineData("--data-dir 'FOLDER/a-file/data' cannot be the data folder: ", "--data-dir", "FOLDER/a-file/data")]
+    public void A_bad_argument_ends_the_game_with_one_line_and_the_usage_and_code_2(string reason, params string[] args)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("a-file"), "not a folder");
+        var withFolder = args.Select(arg => arg.Replace("FOLDER", folder.Path, StringComparison.Ordinal)).ToArray();
+
+        var (exitCode, output, errors) = GameProcess.Run(TimeSpan.FromSeconds(60), withFolder);
+
+        Assert.Equal(Program.ExitBadArguments, exitCode);
+        Assert.Empty(output);
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.StartsWith("DrinkSim: " + reason.Replace("FOLDER", folder.Path, StringComparison.Ordinal), lines[0], StringComparison.Ordinal);
+        Assert.Equal(CommandLine.Usage, lines[1]);
+        Assert.Equal(["a-file"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Engine.Storage;
 using Platform.SaveStore;
@@ -56,30 +55,8 @@ public sealed class FirstRunTests
     private static (int ExitCode, string Output) StartGame(string data)
     {
         Display.Ensure();
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { GamePath(), "--data-dir", data, "--startup-report", "--frames", "3000" })
-            start.ArgumentList.Add(arg);
-        start.Environment[LogSettings.VARIABLE] = "1";
-        using var game = Process.Start(start)!;
-        var output = game.StandardOutput.ReadToEndAsync();
-        var errors = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(RunLimit))
-        {
-            game.Kill(entireProcessTree: true);
-            Assert.Fail($"the game did not reach its home scene within {RunLimit.TotalSeconds} s");
-        }
-        return (game.ExitCode, output.Result + errors.Result);
-    }
-
-    /// <summary>The game as its own build leaves it (the configuration these tests were built in), with its native libraries beside it.</summary>
-    private static string GamePath()
-    {
-        var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var configuration = output.Parent!.Name;
-        var root = output;
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "DrinkSim.slnx"))) root = root.Parent;
-        Assert.NotNull(root);
-        return Path.Combine(root.FullName, "src", "App", "bin", configuration, output.Name, "DrinkSim.dll");
+        var (exitCode, output, errors) = GameProcess.Run(RunLimit, "--data-dir", data, "--startup-report", "--frames", "3000");
+        return (exitCode, output + errors);
     }
 
     private static List<string> AttributionKinds(string data) =>
