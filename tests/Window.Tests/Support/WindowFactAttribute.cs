@@ -11,4 +11,11 @@ public sealed class WindowFactAttribute : FactAttribute
         get => false;
         init => Skip = WindowSkip.Reason(value);
     }
+
+    /// <summary>The test mounts a file system of its own and is skipped when it does not run as root.</summary>
+    public bool NeedsRoot
+    {
+        get => false;
+        init => Skip = value ? WindowSkip.RootedReason() : Skip;
+    }
 }

@@ -12,5 +12,11 @@ internal static class WindowSkip
         : needsInput && !FakeInput.Available ? FakeInput.SkipReason
         : null;
 
+    public const string RootReason = "Needs root, to mount a small file system of its own";
+
+    /// <summary>Why a window test that mounts a file system cannot run here, or null when it can (always null under CI, which runs as root).</summary>
+    public static string? RootedReason() =>
+        Reason(needsInput: false) ?? (IsCi || Environment.IsPrivilegedProcess ? null : RootReason);
+
     private static bool IsCi => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(CiVariable));
 }
