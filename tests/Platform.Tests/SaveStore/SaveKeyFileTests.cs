@@ -82,7 +82,7 @@ public sealed class SaveKeyFileTests : IDisposable
         var upgraded = File.ReadAllText(KeyFile);
         Assert.StartsWith(key + "-", upgraded, StringComparison.Ordinal);
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyFile));
-        Assert.False(File.Exists(KeyFile + ".tmp"));
+        Assert.Empty(Directory.GetFiles(folder.Path, ".save_key*.tmp"));
 
         Assert.Equal("profile", folder.NewStore().Load("user_data", SaveStoreFolder.Encrypted));
         Assert.Equal(upgraded, File.ReadAllText(KeyFile));
