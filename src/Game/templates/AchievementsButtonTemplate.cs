@@ -5,8 +5,8 @@ using static Ruvirev.Templates.UITemplateBuilder;
 namespace Ruvirev.Templates;
 
 /// <summary>
-/// The round trophy button that opens the achievements, with a dot on its shoulder while a reward waits; a scene
-/// places it on its canvas, top left by default.
+/// The round trophy button that opens the achievements, with a pink "!" badge on its shoulder while a reward
+/// waits; a scene places it on its canvas, top left by default.
 /// </summary>
 public static class AchievementsButtonTemplate
 {

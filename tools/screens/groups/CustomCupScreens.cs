@@ -13,7 +13,7 @@ internal sealed class CustomCupScreens : IScreenGroup
         {
             Cups(stage, 3);
         }, Frames: 30),
-        new("cup-select", "the cup chooser after the add button, the last shape ticked", stage =>
+        new("cup-select", "the cup chooser after the add button: the shape chosen earlier in the run (the fourth, with the orange straw) ticked again", stage =>
         {
             Cups(stage, 1);
             ZozizuModeController.CupSelecting = 3;

@@ -7,7 +7,7 @@ public partial class GameInitializer
     private IEnumerator StartupRoutine()
     {
         TrackingManager.Instance.LogEventAccumulated(TrackingEventName.GAME_OPEN, []);
-        var timings = Runtime.Services.TryGet<StartupTimings>(out var found) ? found : new StartupTimings();
+        var timings = StartupTimings.Of(Runtime);
         if (Runtime.Prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 0) == 0)
         {
             Runtime.Prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 1);

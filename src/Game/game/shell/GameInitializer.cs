@@ -25,6 +25,9 @@ public partial class GameInitializer : MonoBehaviour
     public Transform m_canvas = null!;
     public int CurrentPercentLoadGame;
 
+    /// <summary>Never set: the framework's start steps run every time a first scene starts.</summary>
+    private static bool m_isInit = false;
+
     public bool m_isShowDownloadPercent;
     public float m_dotStep = 0.5f;
     private float m_detalTimeDot;
@@ -32,9 +35,12 @@ public partial class GameInitializer : MonoBehaviour
 
     protected override void Start()
     {
-        CurrentPercentLoadGame = PERCENT_AT_START;
-        GameManager.Instance.InitializeBasic();
-        ProfileManager.Instance.Initialize();
+        if (!m_isInit)
+        {
+            CurrentPercentLoadGame = PERCENT_AT_START;
+            GameManager.Instance.InitializeBasic();
+            ProfileManager.Instance.Initialize();
+        }
         AdsManager.Instance.SetupBannerCollapsibleEvent();
         StartCoroutine(StartupRoutine());
     }

@@ -25,6 +25,13 @@ public partial class OV_GameInitializer : MonoBehaviour
 
     private readonly StartupWaitCounter m_timeWaiting = new();
     public Transform? m_canvas;
+
+    /// <summary>Never set: the framework's start steps run every time a first scene starts.</summary>
+    private static bool m_isInit = false;
+
+    /// <summary>The app-tracking request of the other mobile platform; nothing here asks for it.</summary>
+    public bool m_isATTRequest;
+
     private float m_currentLoadingPercent;
 
     /// <summary>Start-up progress from 0 to 1, for the scene's display.</summary>
@@ -38,9 +45,12 @@ public partial class OV_GameInitializer : MonoBehaviour
 
     protected override void Start()
     {
-        m_currentLoadingPercent = PERCENT_START;
-        GameManager.Instance.InitializeBasic();
-        ProfileManager.Instance.Initialize();
+        if (!m_isInit)
+        {
+            m_currentLoadingPercent = PERCENT_START;
+            GameManager.Instance.InitializeBasic();
+            ProfileManager.Instance.Initialize();
+        }
         StartCoroutine(BeginGame());
     }
 
@@ -63,9 +73,10 @@ public partial class OV_GameInitializer : MonoBehaviour
         }
         Runtime.Scenes.BackgroundLoadingPriority = Engine.Scenes.LoadingPriority.Low;
         m_currentLoadingPercent = PERCENT_FIRST_GAME;
-        yield return StartupWaits.WaitForAdsSdk();
-        yield return StartupWaits.WaitRemoteConfig(m_timeWaiting);
-        if (GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime) yield return StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING);
+        var timings = StartupTimings.Of(Runtime);
+        yield return timings.Timed(Runtime, StartupWaits.WaitForAdsSdk());
+        yield return timings.Timed(Runtime, StartupWaits.WaitRemoteConfig(m_timeWaiting));
+        if (GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime) yield return timings.Timed(Runtime, StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING));
         IsFirstLaunchReady = true;
         OVLog.LogTag(LOG_TAG, "First launch ready");
     }
@@ -83,9 +94,10 @@ public partial class OV_GameInitializer : MonoBehaviour
             yield return new WaitForSeconds(TIME_STEP_WAITING);
         }
         m_currentLoadingPercent = PERCENT_HOME_READY;
-        yield return StartupWaits.WaitForAdsSdk();
-        yield return StartupWaits.WaitRemoteConfig(m_timeWaiting);
-        yield return StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING);
+        var timings = StartupTimings.Of(Runtime);
+        yield return timings.Timed(Runtime, StartupWaits.WaitForAdsSdk());
+        yield return timings.Timed(Runtime, StartupWaits.WaitRemoteConfig(m_timeWaiting));
+        yield return timings.Timed(Runtime, StartupWaits.ShowAppOpenAd(m_timeWaiting, TIME_WAITING));
         m_currentLoadingPercent = PERCENT_DONE;
         yield return new WaitForSeconds(DONE_HOLD_SECONDS);
         Runtime.Scenes.BackgroundLoadingPriority = Engine.Scenes.LoadingPriority.Low;

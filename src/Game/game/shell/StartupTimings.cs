@@ -5,6 +5,9 @@ public sealed class StartupTimings
 {
     public double WaitSeconds { get; private set; }
 
+    /// <summary>The game's figure; a runtime composed without one gets a figure nobody reads.</summary>
+    public static StartupTimings Of(GameRuntime runtime) => runtime.Services.TryGet<StartupTimings>(out var timings) ? timings : new StartupTimings();
+
     /// <summary>Measures <paramref name="wait"/> on the real clock and adds it to <see cref="WaitSeconds"/>.</summary>
     public IEnumerator Timed(GameRuntime runtime, IEnumerator wait)
     {

@@ -119,13 +119,34 @@ public sealed class OV_GameInitializerTests : IDisposable
         Assert.True(later.StepUntil(() => ShellTestKit.ActiveScene(later) == SceneID.MenuHome, 2000));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_start_up_figure_counts_the_waits_of_the_template_as_of_the_games_own_start_up(bool template)
+    {
+        // An SDK that never reports holds either start-up for its ten seconds.
+        m_test.Ads.Mediation.InitFails = true;
+        m_test.Runtime.Prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 1);
+        BootSplash(m_test, template);
+
+        Assert.True(m_test.StepUntil(() => ShellTestKit.ActiveScene(m_test) == SceneID.MenuHome, 2000));
+
+        Assert.InRange(StartupTimings.Of(m_test.Runtime).WaitSeconds, StartupWaits.ADS_SDK_TIME_LIMIT, StartupWaits.ADS_SDK_TIME_LIMIT + 1);
+    }
+
     private static OV_GameInitializer LaunchSplash(GameTestHost test)
     {
-        test.Runtime.Services.Add(new StartupSettings(UseFrameworkTemplate: true));
+        BootSplash(test, template: true);
+        return test.Runtime.FindObjectOfType<OV_GameInitializer>()!;
+    }
+
+    /// <summary>The game's own splash, holding the template or the game's start-up as the settings choose.</summary>
+    private static void BootSplash(GameTestHost test, bool template)
+    {
+        test.Runtime.Services.Add(new StartupSettings(UseFrameworkTemplate: template));
         ShellTestKit.FillMissingScenes(test);
         test.Host.Boot(SceneID.SplashScreen);
         test.Step();
-        return test.Runtime.FindObjectOfType<OV_GameInitializer>()!;
     }
 
     private void NoAppOpenAds() => m_test.Ads.Script(ads.AdsTestKit.APP_OPEN).Fill = false;
