@@ -54,6 +54,9 @@ public sealed class Sprite
     /// <summary>Left, bottom, right and top borders in texture pixels (X, Y, Z, W).</summary>
     public Vector4 Border { get; }
 
+    /// <summary>The mesh the sprite was made to be drawn with; drawn here as a quad whatever it says.</summary>
+    public SpriteMeshType MeshType { get; init; } = SpriteMeshType.Tight;
+
     public bool HasBorder => Border != Vector4.Zero;
 
     /// <summary>Size in world units.</summary>

@@ -23,11 +23,12 @@ public static class TextureUtility
     }
 
     /// <summary>A sprite over the whole of the file's image, pivot at its bottom-left corner; none when the file does not load.</summary>
-    public static Sprite? LoadNewSprite(string FilePath, float PixelsPerUnit = 100f) =>
-        LoadTexture(FilePath) is { } texture ? ConvertTextureToSprite(texture, PixelsPerUnit) : null;
+    public static Sprite? LoadNewSprite(string FilePath, float PixelsPerUnit = 100f, SpriteMeshType spriteType = SpriteMeshType.Tight) =>
+        LoadTexture(FilePath) is { } texture ? ConvertTextureToSprite(texture, PixelsPerUnit, spriteType) : null;
 
-    public static Sprite ConvertTextureToSprite(Image texture, float PixelsPerUnit = 100f) =>
-        Sprite.Create(texture, new Rect(0, 0, texture.Width, texture.Height), Vector2.Zero, PixelsPerUnit);
+    /// <summary>A sprite over the whole texture, pivot at its bottom-left corner; the mesh type is kept with it (sprites are quads here).</summary>
+    public static Sprite ConvertTextureToSprite(Image texture, float PixelsPerUnit = 100f, SpriteMeshType spriteType = SpriteMeshType.Tight) =>
+        new(texture, new Rect(0, 0, texture.Width, texture.Height), Vector2.Zero, PixelsPerUnit) { MeshType = spriteType };
 
     /// <summary>Writes the texture's pixels as a PNG file, replacing one that is there.</summary>
     public static void SaveTexture(Image tex, string filePath) => File.WriteAllBytes(filePath, PngCodec.Encode(tex));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.ads;
 using Game.Tests.Support;
@@ -85,6 +86,8 @@ public class LayoutHelperTests
         Assert.Equal((3, 2), (sprite.Texture.Width, sprite.Texture.Height));
         Assert.Equal(Vector2.Zero, sprite.Pivot);
         Assert.Equal(50f, sprite.PixelsPerUnit);
+        Assert.Equal(SpriteMeshType.Tight, sprite.MeshType);
+        Assert.Equal(SpriteMeshType.FullRect, TextureUtility.LoadNewSprite(png, 50f, SpriteMeshType.FullRect)!.MeshType);
     }
 
     [Fact]

@@ -131,7 +131,7 @@ public partial class MAXAdsController
 
     private void OnBannerRevenuePaid(string unitId, MediationAdInfo info)
     {
-        OVAdsEvent.Banner.OnAdPaid(MediationRecords.Impression(info));
+        OVAdsEvent.Banner.OnAdPaid(GetAdImpression(info));
         HandleAdPaidEvent(info);
     }
 }

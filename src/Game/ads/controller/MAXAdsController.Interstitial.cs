@@ -137,7 +137,7 @@ public partial class MAXAdsController
 
     private void OnInterstitialRevenuePaid(string unitId, MediationAdInfo info)
     {
-        OVAdsEvent.Interstitial.OnAdPaid(MediationRecords.Impression(info));
+        OVAdsEvent.Interstitial.OnAdPaid(GetAdImpression(info));
         HandleAdPaidEvent(info);
     }
 }

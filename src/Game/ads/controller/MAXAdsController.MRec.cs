@@ -12,6 +12,9 @@ public partial class MAXAdsController
     private const float MREC_HEIGHT = 250.0f;
     private const float OFFSET_MREC_BANNER = 50.0f;
 
+    /// <summary>Set back to 0 when the MRec loads; a failed load is not retried, so nothing counts it up.</summary>
+    protected int m_countRetryMREC;
+
     public override void LoadMRec()
     {
         if (!m_isInitCompleted || string.IsNullOrEmpty(m_MRECsID) || !m_isMRECLoaded) return;
@@ -65,7 +68,11 @@ public partial class MAXAdsController
 
     private void CalculateMRecHeightDP() => m_MRECHeight = (int)MathF.Round(Runtime.Screen.Dpi * MREC_HEIGHT / 160f, MidpointRounding.ToEven);
 
-    private void OnMRecLoaded(string unitId, MediationAdInfo info) => m_isMRECLoaded = true;
+    private void OnMRecLoaded(string unitId, MediationAdInfo info)
+    {
+        m_countRetryMREC = 0;
+        m_isMRECLoaded = true;
+    }
 
     private void OnMRecLoadFailed(string unitId, MediationErrorInfo error) =>
         MainThreadDispatcher.Instance.Enqueue(() => OVLog.LogTag(LOG_TAG, "MRec load failed: " + MediationRecords.Error(unitId, error).Message));

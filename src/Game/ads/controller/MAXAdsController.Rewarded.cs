@@ -94,7 +94,7 @@ public partial class MAXAdsController
 
     private void OnRewardedRevenuePaid(string unitId, MediationAdInfo info)
     {
-        OVAdsEvent.Rewarded.OnAdPaid(MediationRecords.Impression(info));
+        OVAdsEvent.Rewarded.OnAdPaid(GetAdImpression(info));
         HandleAdPaidEvent(info);
     }
 

@@ -48,11 +48,21 @@ public partial class MAXAdsController
 
     private void StartShowingFlagReset() => StartCoroutine(AdWaits.AfterGameSeconds(SHOWING_FLAG_RESET_DELAY, () => OVAdsEvent.Instance.IsShowingAds = false));
 
-    private static void HandleAdPaidEvent(MediationAdInfo info) => OVAdsEvent.OnAdPaid(MediationRecords.Impression(info));
+    private static void HandleAdPaidEvent(MediationAdInfo info) => OVAdsEvent.OnAdPaid(GetAdImpression(info));
 
     public static OVAdInfo GetAdInfo(MediationAdInfo sdkInfo) => MediationRecords.Info(sdkInfo);
 
     public static OVAdError GetAdError(string id, MediationErrorInfo sdkError) => MediationRecords.Error(id, sdkError);
 
-    public static OVAdImpressionData GetAdImpression(MediationAdInfo sdkInfo) => MediationRecords.Impression(sdkInfo);
+    /// <summary>A payment, of the mediation SDK's own units and of its app-open unit; the currency is always dollars, whatever the SDK says.</summary>
+    public static OVAdImpressionData GetAdImpression(MediationAdInfo sdkInfo) => new()
+    {
+        Mediation = OVAdsMediation.Applovin,
+        Revenue = sdkInfo.Revenue,
+        NetworkName = sdkInfo.NetworkName,
+        UnitName = sdkInfo.AdUnitIdentifier,
+        Format = sdkInfo.AdFormat,
+        Currency = REVENUE_CURRENCY,
+        Placement = sdkInfo.Placement,
+    };
 }

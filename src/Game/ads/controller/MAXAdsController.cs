@@ -15,6 +15,8 @@ namespace Ruvirev;
 public partial class MAXAdsController : AdsController
 {
     private const string LOG_TAG = "[Ads] MAXController";
+    private const string ADS_PLATFORM = "AppLovin";
+    private const string REVENUE_CURRENCY = OVAdsConfig.CURRENCY_USD;
     private const float CONSENT_START_DELAY = 0.5f;
 
     private bool m_isAppOpenMAX;

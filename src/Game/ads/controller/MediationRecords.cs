@@ -18,16 +18,4 @@ internal static class MediationRecords
     /// <summary>The error code's name ("NoFill"), or its number when it has none.</summary>
     public static OVAdError Error(string id, MediationErrorInfo sdkError) =>
         new(id, Enum.IsDefined(sdkError.Code) ? sdkError.Code.ToString() : ((int)sdkError.Code).ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-    /// <summary>A payment; the currency is always dollars, whatever the SDK says.</summary>
-    public static OVAdImpressionData Impression(MediationAdInfo sdkInfo) => new()
-    {
-        Mediation = OVAdsMediation.Applovin,
-        Revenue = sdkInfo.Revenue,
-        NetworkName = sdkInfo.NetworkName,
-        UnitName = sdkInfo.AdUnitIdentifier,
-        Format = sdkInfo.AdFormat,
-        Currency = OVAdsConfig.CURRENCY_USD,
-        Placement = sdkInfo.Placement,
-    };
 }

@@ -18,12 +18,12 @@ public partial class AdsManager
         if (prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_JOINGAME_SHOW_ADS, 0) == 0)
         {
             prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_JOINGAME_SHOW_ADS, 1);
-            if (!m_remoteData.IsFirstUserShowInterstitial) return false;
+            if (!RemoteData.IsFirstUserShowInterstitial) return false;
         }
         var controller = Controller;
         if (!m_wasShowAsdFirstTime)
         {
-            if (GameClock - m_countTimeInterstitialAds < m_remoteData.InterstitialFirstTimeShow) return false;
+            if (GameClock - m_countTimeInterstitialAds < RemoteData.InterstitialFirstTimeShow) return false;
             if (controller.IsInterstitialAdsLoaded())
             {
                 controller.ShowInterstitialAds();
@@ -34,10 +34,10 @@ public partial class AdsManager
         }
         else
         {
-            if (!forceShowAds && CountGamePlayAds < m_remoteData.InterstitialMaxTimePlay)
+            if (!forceShowAds && CountGamePlayAds < RemoteData.InterstitialMaxTimePlay)
             {
-                if (GameClock - m_countTimeInterstitialAds < m_remoteData.InterstitialTimeShow) return false;
-                if (GameClock - m_countTimeRewardedAds < m_remoteData.RewardedTimeShow) return false;
+                if (GameClock - m_countTimeInterstitialAds < RemoteData.InterstitialTimeShow) return false;
+                if (GameClock - m_countTimeRewardedAds < RemoteData.RewardedTimeShow) return false;
             }
             if (controller.IsInterstitialAdsLoaded())
             {
@@ -80,15 +80,15 @@ public partial class AdsManager
     {
         if (!IsAdsAvailable()) return false;
         var prefs = Runtime.Prefs;
-        if (prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_JOINGAME_SHOW_ADS, 0) == 0 && !m_remoteData.IsFirstUserShowInterstitial)
+        if (prefs.GetInt(OVPlayerPrefsDefine.FIRST_TIME_JOINGAME_SHOW_ADS, 0) == 0 && !RemoteData.IsFirstUserShowInterstitial)
         {
             prefs.SetInt(OVPlayerPrefsDefine.FIRST_TIME_JOINGAME_SHOW_ADS, 1);
             return false;
         }
-        if (!m_wasShowAsdFirstTime) return GameClock - m_countTimeInterstitialAds >= m_remoteData.InterstitialFirstTimeShow;
-        if (CountGamePlayAds >= m_remoteData.InterstitialMaxTimePlay) return true;
-        return GameClock - m_countTimeInterstitialAds >= m_remoteData.InterstitialTimeShow
-            && GameClock - m_countTimeRewardedAds >= m_remoteData.RewardedTimeShow;
+        if (!m_wasShowAsdFirstTime) return GameClock - m_countTimeInterstitialAds >= RemoteData.InterstitialFirstTimeShow;
+        if (CountGamePlayAds >= RemoteData.InterstitialMaxTimePlay) return true;
+        return GameClock - m_countTimeInterstitialAds >= RemoteData.InterstitialTimeShow
+            && GameClock - m_countTimeRewardedAds >= RemoteData.RewardedTimeShow;
     }
 
     private void ForceShowStep(string? placement)

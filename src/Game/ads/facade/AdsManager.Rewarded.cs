@@ -74,8 +74,8 @@ public partial class AdsManager
     {
         this.PostEvent(OVEventID.AdsStartWaitToShow);
         var timeCount = 0f;
-        var maxTime = m_remoteData.RewardedAdsTimeWaitLoad;
-        var forceWaitRewarded = m_remoteData.RewardedAdsKeepLoading;
+        var maxTime = RemoteData.RewardedAdsTimeWaitLoad;
+        var forceWaitRewarded = RemoteData.RewardedAdsKeepLoading;
         while (true)
         {
             timeCount += STEP_TIME_WAIT;

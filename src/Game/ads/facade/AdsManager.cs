@@ -26,7 +26,7 @@ public partial class AdsManager : SingletonMono<AdsManager>
     private float m_countTimeRewardedAds;
     private bool m_wasShowAsdFirstTime;
     public int CountGamePlayAds;
-    private RemoteConfigDataModel m_remoteData = new();
+    private RemoteConfigDataModel? m_remoteData;
     private bool m_isWaitingAdsRewardedShow;
     private RewardedRequest? m_openRewardedRequest;
     private bool m_isRewardedLoadFailed;
@@ -40,6 +40,9 @@ public partial class AdsManager : SingletonMono<AdsManager>
     public bool IsConsentCompleted { get; set; }
 
     public bool IsConsentShowing { get; set; }
+
+    /// <summary>The settings of the rules: the record <see cref="Initialize"/> was given, or the defaults before it has run.</summary>
+    private RemoteConfigDataModel RemoteData => m_remoteData ?? new RemoteConfigDataModel();
 
     /// <summary>The game clock of the interstitial rules: scaled seconds since the start, still while the time scale is 0.</summary>
     private float GameClock => Runtime.Clock.Time;

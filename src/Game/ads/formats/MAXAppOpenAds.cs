@@ -10,7 +10,7 @@ namespace Ruvirev;
 /// </summary>
 public class MAXAppOpenAds : OVAdFormat
 {
-    public const string REVENUE_CURRENCY = "USD";
+    public const string REVENUE_CURRENCY = OVAdsConfig.CURRENCY_USD;
     public const float RESUME_SHOW_DELAY = 0.02f;
 
     private bool m_isAppOpenLoading;
@@ -49,7 +49,8 @@ public class MAXAppOpenAds : OVAdFormat
 
     public static OVAdError GetAdError(string unitId, MediationErrorInfo sdkError) => MediationRecords.Error(unitId, sdkError);
 
-    public static OVAdImpressionData GetAdImpression(MediationAdInfo sdkInfo) => MediationRecords.Impression(sdkInfo);
+    /// <summary>The controller's record of a mediation payment, so the app-open ad is paid in the controller's currency.</summary>
+    public static OVAdImpressionData GetAdImpression(MediationAdInfo sdkInfo) => MAXAdsController.GetAdImpression(sdkInfo);
 
     protected override void OnApplicationPause(bool paused)
     {
