@@ -13,6 +13,11 @@ internal sealed class CustomCupScreens : IScreenGroup
         {
             Cups(stage, 3);
         }, Frames: 30),
+        new("cup-saved-unknown-shape", "a saved cup of a shape this build lacks keeps the tile's own frosted glass with a question mark", stage =>
+        {
+            Cups(stage, 2);
+            ProfileManager.Instance.ListSaveCups.Add(new ZozizuSaveDataModel { CupID = CupCatalog.Shapes.Count + 3, cupDataModel = [ToppingType.Ice] });
+        }, Frames: 30),
         new("cup-select", "the cup chooser after the add button: the shape chosen earlier in the run (the fourth, with the orange straw) ticked again", stage =>
         {
             Cups(stage, 1);

@@ -22,10 +22,10 @@ public class ItemGlassSave : MonoBehaviour
             text.Value = count > ZozizuModeController.MAX_SAVED_CUPS - 1 ? VirurarConfig.txt_Full : count.ToString(System.Globalization.CultureInfo.InvariantCulture) + VirurarConfig.txt_PerNine;
     }
 
-    /// <summary>The tile of saved cup <paramref name="id"/>: its picture and a remove button.</summary>
+    /// <summary>The tile of saved cup <paramref name="id"/>: its picture (without one the tile keeps its own) and a remove button.</summary>
     public void Setup(Sprite? imgCup, int id, ZozizuModeController controller)
     {
-        if (m_imgGlass is { } image)
+        if (m_imgGlass is { } image && imgCup is not null)
         {
             image.Sprite = imgCup;
             image.SetNativeSize();

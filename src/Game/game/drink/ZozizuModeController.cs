@@ -119,11 +119,11 @@ public class ZozizuModeController : MonoBehaviour
         AdsManager.Instance.ShowAdsInterstitialChangeScene(false, null);
     }
 
-    /// <summary>The picture of a cup shape; a shape this build does not have shows the first one.</summary>
+    /// <summary>The picture of a cup shape; none for a shape this build does not have, whose tile keeps its own picture.</summary>
     internal Sprite? CupSprite(int cupID)
     {
         if (cupID >= 0 && cupID < m_listSpriteCups.Count) return m_listSpriteCups[cupID];
-        OVLog.LogWarning($"{LOG_TAG} saved cup of shape {cupID}, but there are {m_listSpriteCups.Count} shapes; showing the first");
-        return m_listSpriteCups.Count > 0 ? m_listSpriteCups[0] : null;
+        OVLog.LogWarning($"{LOG_TAG} saved cup of shape {cupID}, but there are {m_listSpriteCups.Count} shapes; its tile keeps its own picture");
+        return null;
     }
 }

@@ -32,6 +32,8 @@ public static class CupTileTemplates
         var root = Node(runtime, name, parent);
         var tile = root.AddComponent<ItemGlassSave>();
         tile.m_imgGlass = Tile(root, isCounter ? null : tile.OnButtonUse);
+        // A saved cup of a shape the game lacks keeps this picture.
+        if (!isCounter) tile.m_imgGlass.Sprite = CupArt.NeutralIcon;
 
         var count = Node(root, "Count");
         Stretch(count);

@@ -29,7 +29,7 @@ public class CustomCupTests
     }
 
     [Fact]
-    public void Rebuilding_the_row_keeps_only_the_counter_and_a_shape_the_game_lacks_shows_the_first()
+    public void Rebuilding_the_row_keeps_only_the_counter_and_a_shape_the_game_lacks_keeps_the_tiles_own_picture()
     {
         using var log = new LogCapture();
         using var cups = Cups(3, badShape: 42, before: () => Log.Enabled = true);
@@ -40,7 +40,11 @@ public class CustomCupTests
 
         Assert.Equal(4, controller.m_listGlassSave.Count);
         Assert.Equal(4, controller.m_parrentGlass!.Children.Count(c => c.GameObject.IsAlive));
-        Assert.Same(controller.m_listSpriteCups[0], controller.m_listGlassSave[3].m_imgGlass!.Sprite);
+        var picture = controller.m_listGlassSave[3].m_imgGlass!.Sprite;
+        Assert.NotNull(picture);
+        Assert.Same(controller.m_itemGlassTemplate.m_imgGlass!.Sprite, picture);
+        Assert.DoesNotContain(picture, controller.m_listSpriteCups);
+        Assert.True(controller.m_listGlassSave[3].m_buttonAddRemove[1].GameObject.ActiveSelf, "the cup can still be thrown away");
         Assert.True(log.Has(LogLevel.Warning, "shape 42"));
     }
 
