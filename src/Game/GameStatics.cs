@@ -5,7 +5,8 @@ namespace Ruvirev;
 
 /// <summary>
 /// The game's static state that belongs to one run: a process starts with it clear, and so does every runtime the
-/// game is composed on (tests and tools compose several in one process).
+/// game is composed on (tests and tools compose several in one process). A test finds every static a run can
+/// change and fails on one that is not cleared here.
 /// </summary>
 internal static class GameStatics
 {
@@ -26,5 +27,7 @@ internal static class GameStatics
         Virurar.ZozizuModeController.CupSelecting = 0;
         HomeSceneController.ResetStatics();
         SceneSelectController.ResetStatics();
+        SoundManager.ResetStatics();
+        UICameraManager.ResetStatics();
     }
 }

@@ -42,6 +42,9 @@ public partial class SoundManager : SingletonMono<SoundManager>
         m_isSoundOn = Runtime.Prefs.GetInt(OVPlayerPrefsDefine.SOUND_STATUS, 1) == 1;
     }
 
+    /// <summary>The songs' folder belongs to one game's data folder; the next game sets its own when its sound starts.</summary>
+    internal static void ResetStatics() => SONG_MP3_PATH = "";
+
     /// <summary>A one-shot of the event at the origin, when the sound is on or <paramref name="forceSound"/> is set.</summary>
     public void PlaySound(string path, bool forceSound = false)
     {

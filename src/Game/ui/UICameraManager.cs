@@ -14,4 +14,11 @@ public class UICameraManager : MonoBehaviour
         var screen = Runtime.Screen;
         CurrentRatio = screen.Width > 0 ? screen.Height / screen.Width : 0;
     }
+
+    /// <summary>The ratios are a record of one game's screen; until its camera manager wakes, none is recorded.</summary>
+    internal static void ResetStatics()
+    {
+        TargetRatio = 0f;
+        CurrentRatio = 0f;
+    }
 }
