@@ -54,15 +54,6 @@ public partial class MAXAdsController
 
     public static OVAdError GetAdError(string id, MediationErrorInfo sdkError) => MediationRecords.Error(id, sdkError);
 
-    /// <summary>A payment, of the mediation SDK's own units and of its app-open unit; the currency is always dollars, whatever the SDK says.</summary>
-    public static OVAdImpressionData GetAdImpression(MediationAdInfo sdkInfo) => new()
-    {
-        Mediation = OVAdsMediation.Applovin,
-        Revenue = sdkInfo.Revenue,
-        NetworkName = sdkInfo.NetworkName,
-        UnitName = sdkInfo.AdUnitIdentifier,
-        Format = sdkInfo.AdFormat,
-        Currency = REVENUE_CURRENCY,
-        Placement = sdkInfo.Placement,
-    };
+    /// <summary>A payment of the mediation SDK's own units and of its app-open unit, always in the controller's currency.</summary>
+    public static OVAdImpressionData GetAdImpression(MediationAdInfo sdkInfo) => MediationRecords.Impression(sdkInfo, REVENUE_CURRENCY);
 }

@@ -18,4 +18,16 @@ internal static class MediationRecords
     /// <summary>The error code's name ("NoFill"), or its number when it has none.</summary>
     public static OVAdError Error(string id, MediationErrorInfo sdkError) =>
         new(id, Enum.IsDefined(sdkError.Code) ? sdkError.Code.ToString() : ((int)sdkError.Code).ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A payment, in <paramref name="currency"/> whatever the SDK says.</summary>
+    public static OVAdImpressionData Impression(MediationAdInfo sdkInfo, string currency) => new()
+    {
+        Mediation = OVAdsMediation.Applovin,
+        Revenue = sdkInfo.Revenue,
+        NetworkName = sdkInfo.NetworkName,
+        UnitName = sdkInfo.AdUnitIdentifier,
+        Format = sdkInfo.AdFormat,
+        Currency = currency,
+        Placement = sdkInfo.Placement,
+    };
 }
