@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Ruvirev.Art;
 
-/// <summary>The achievements' pieces: the trophy button and its reward dot, the coin, and the track and fill of a progress bar.</summary>
+/// <summary>The achievements' pieces: the trophy button and its reward badge, the coin, and the track and fill of a progress bar.</summary>
 public static class AchievementArt
 {
     public const int TROPHY_SIZE = 200;
@@ -25,7 +25,7 @@ public static class AchievementArt
     /// <summary>A gold coin with a raised rim and a star.</summary>
     public static Sprite Coin => m_coin.Value;
 
-    /// <summary>A pink dot with a white "!" and a white ring: a reward is waiting to be claimed.</summary>
+    /// <summary>A pink badge with a white "!" and a white ring: a reward is waiting to be claimed.</summary>
     public static Sprite RewardDot => m_rewardDot.Value;
 
     public static Sprite BarTrack => m_barTrack.Value;

@@ -12,7 +12,7 @@ internal sealed class AchievementScreens : IScreenGroup
 {
     public IEnumerable<Screen> Screens =>
     [
-        new("home-reward-waiting", "the home scene after a first finished drink: the trophy carries its pink reward dot", stage =>
+        new("home-reward-waiting", "the home scene after a first finished drink: the trophy carries its pink \"!\" badge", stage =>
         {
             GameManager.Instance.InitializeBasic();
             AchievementManager.Instance.LogProgress(AchievementID.DRINK_FINISHED, saveData: false);
