@@ -18,6 +18,7 @@ internal static class AdsTestKit
     public const string APP_OPEN = "local-test-app-open";
     public const string COLLAPSIBLE = "local-test-banner-collapsible";
     public const string ADMOB_BANNER = "local-test-banner-google";
+    public const string MAX_APP_OPEN = "local-test-max-app-open";
 
     /// <summary>
     /// The built-in configuration as <paramref name="configure"/> shapes it (so the ads are set up with it), the
@@ -42,6 +43,14 @@ internal static class AdsTestKit
         var record = Json.FromJson<RemoteConfigDataModel>(resources.LoadText(GameDataFilePath.REMOTE_CONFIG_PATH)) ?? new RemoteConfigDataModel();
         configure(record);
         resources.RegisterText(GameDataFilePath.REMOTE_CONFIG_PATH, Json.ToJson(record));
+    }
+
+    /// <summary>The ad settings as the game will load them, with a mediation app-open id, so the mediation SDK's unit serves app-open ads.</summary>
+    public static void UseMediationAppOpen(GameTestHost test)
+    {
+        var resources = test.Runtime.Resources;
+        var settings = resources.LoadText(OVAdsSettings.MobileAdsName)!;
+        resources.RegisterText(OVAdsSettings.MobileAdsName, settings.Replace("\"MAX_AppOpenID\": \"\"", $"\"MAX_AppOpenID\": \"{MAX_APP_OPEN}\"", StringComparison.Ordinal));
     }
 
     /// <summary>Steps until the mediation interstitial is loaded.</summary>

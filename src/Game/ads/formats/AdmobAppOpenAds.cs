@@ -61,6 +61,21 @@ public class AdmobAppOpenAds : OVAdFormat
 
     public OVAdError GoogleErrorToAdError(AdError error) => new(m_adID, error.GetMessage());
 
+    /// <summary>
+    /// The SDK and an ad still on screen outlive the unit: a unit that is gone hears neither the application's state
+    /// nor that ad's notifications.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        MobileAds.AppStateChanged -= OnAppStateChanged;
+        if (m_subscribedAd is not { } ad) return;
+        ad.OnAdFullScreenContentClosed -= AppOpenOnAdClosed;
+        ad.OnAdFullScreenContentFailed -= AppOpenOnAdFailedToShow;
+        ad.OnAdFullScreenContentOpened -= AppOpenOnAdOpening;
+        ad.OnAdClicked -= AppOpenClicked;
+        ad.OnAdPaid -= AppOpenOnPaidEvent;
+    }
+
     private bool IsStale() => (Runtime.Clock.UtcNow - m_loadTimeAppOpen).TotalHours >= MAX_AD_AGE_HOURS;
 
     private void InitializeAppOpenAds()

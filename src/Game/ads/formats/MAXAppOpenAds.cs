@@ -58,6 +58,16 @@ public class MAXAppOpenAds : OVAdFormat
         Tweens.Of(Runtime).DelayedCall(RESUME_SHOW_DELAY, Show, ignoreTimeScale: true);
     }
 
+    /// <summary>The SDK outlives the unit: a unit that is gone hears none of its notifications.</summary>
+    protected override void OnDestroy()
+    {
+        AppOpen.LoadFailed -= OnAppOpenLoadFailed;
+        AppOpen.Loaded -= OnAppOpenLoaded;
+        AppOpen.Displayed -= AppOpenOnAdOpening;
+        AppOpen.Hidden -= OnAppOpenDismissedEvent;
+        AppOpen.RevenuePaid -= HandleAdPaidEvent;
+    }
+
     private void InitializeAppOpenAds()
     {
         if (string.IsNullOrEmpty(m_adID) || m_isAppOpenLoading) return;
