@@ -46,7 +46,7 @@ public static class PopBlockArt
     private static Sprite PaintBlock(int type, bool active)
     {
         var style = m_styles[type - 1];
-        var image = Painter.Paint(SIZE, SIZE, canvas =>
+        return ArtSprite.Paint($"Block{style.Name}{(active ? "Active" : "")}", SIZE, SIZE, PIXELS_PER_UNIT, Sprite.CenterPivot, canvas =>
         {
             var box = new SKRect(8, 6, SIZE - 8, SIZE - 6);
             using (var shadow = ArtPaint.Shadow(style.Dark.WithAlpha(140), 10f))
@@ -70,14 +70,10 @@ public static class PopBlockArt
             using var ring = ArtPaint.Stroke(Rgba32.White, 7f);
             canvas.DrawRoundRect(SKRect.Inflate(box, -3.5f, -3.5f), RADIUS - 3, RADIUS - 3, ring);
         });
-        var sprite = Sprite.Create(image, PIXELS_PER_UNIT);
-        sprite.Name = $"Block{style.Name}{(active ? "Active" : "")}";
-        return sprite;
     }
 
-    private static Sprite PaintTile()
-    {
-        var image = Painter.Paint(SIZE, SIZE, canvas =>
+    private static Sprite PaintTile() =>
+        ArtSprite.Paint("BlockTile", SIZE, SIZE, PIXELS_PER_UNIT * SIZE / 132f, Sprite.CenterPivot, canvas =>
         {
             var box = new SKRect(4, 4, SIZE - 4, SIZE - 4);
             using (var well = ArtPaint.Fill(Rgba32.Hex("#1A0F3D").WithAlpha(90)))
@@ -85,8 +81,4 @@ public static class PopBlockArt
             using var rim = ArtPaint.Stroke(Rgba32.White.WithAlpha(26), 3f);
             canvas.DrawRoundRect(SKRect.Inflate(box, -1.5f, -1.5f), RADIUS, RADIUS, rim);
         });
-        var sprite = Sprite.Create(image, PIXELS_PER_UNIT * SIZE / 132f);
-        sprite.Name = "BlockTile";
-        return sprite;
-    }
 }

@@ -50,9 +50,8 @@ public static class PopSceneArt
 
     public static Sprite ReloadButton => m_reloadButton.Value;
 
-    private static Sprite PaintBackdrop()
-    {
-        var image = Painter.Paint(BACKDROP_WIDTH, BACKDROP_HEIGHT, canvas =>
+    private static Sprite PaintBackdrop() =>
+        ArtSprite.Paint("PopBackdrop", BACKDROP_WIDTH, BACKDROP_HEIGHT, BACKDROP_HEIGHT / 25.6f, Sprite.CenterPivot, canvas =>
         {
             using (var sky = ArtPaint.Linear(new(0, 0), new(0, BACKDROP_HEIGHT), BACKDROP_TOP, BACKDROP_BOTTOM))
                 canvas.DrawRect(0, 0, BACKDROP_WIDTH, BACKDROP_HEIGHT, sky);
@@ -67,10 +66,6 @@ public static class PopSceneArt
                 canvas.DrawCircle(x, y, r, glow);
             }
         });
-        var sprite = Sprite.Create(image, BACKDROP_HEIGHT / 25.6f);
-        sprite.Name = "PopBackdrop";
-        return sprite;
-    }
 
     private static NineSliceArt PaintPanel() => NineSliceArt.Paint("PopPanel", PANEL_RADIUS, PANEL_MARGIN, (canvas, box) =>
     {
@@ -111,9 +106,8 @@ public static class PopSceneArt
             PanelArt.Gloss(canvas, box, radius);
         });
 
-    private static Sprite PaintCoin()
-    {
-        var image = Painter.Paint(COIN_SIZE, COIN_SIZE, canvas =>
+    private static Sprite PaintCoin() =>
+        ArtSprite.Paint("Coin", COIN_SIZE, COIN_SIZE, canvas =>
         {
             const float c = COIN_SIZE / 2f;
             using (var edge = ArtPaint.Fill(Rgba32.Hex("#D9891A")))
@@ -126,14 +120,9 @@ public static class PopSceneArt
             using var shine = ArtPaint.Fill(Rgba32.White.WithAlpha(230));
             canvas.DrawPath(star, shine);
         });
-        var sprite = Sprite.Create(image);
-        sprite.Name = "Coin";
-        return sprite;
-    }
 
-    private static Sprite PaintIconButton(string name, Rgba32 top, Rgba32 bottom, Action<SKCanvas, float> icon)
-    {
-        var image = Painter.Paint(ICON_BUTTON_SIZE, ICON_BUTTON_SIZE, canvas =>
+    private static Sprite PaintIconButton(string name, Rgba32 top, Rgba32 bottom, Action<SKCanvas, float> icon) =>
+        ArtSprite.Paint(name, ICON_BUTTON_SIZE, ICON_BUTTON_SIZE, canvas =>
         {
             const float c = ICON_BUTTON_SIZE / 2f;
             const float r = c - 14f;
@@ -147,10 +136,6 @@ public static class PopSceneArt
                 canvas.DrawCircle(c, c, r - 4, rim);
             icon(canvas, c);
         });
-        var sprite = Sprite.Create(image);
-        sprite.Name = name;
-        return sprite;
-    }
 
     private static void PaintCross(SKCanvas canvas, float c)
     {
