@@ -18,7 +18,7 @@ internal sealed class CustomCupScreens : IScreenGroup
             Cups(stage, 2);
             ProfileManager.Instance.ListSaveCups.Add(new ZozizuSaveDataModel { CupID = CupCatalog.Shapes.Count + 3, cupDataModel = [ToppingType.Ice] });
         }, Frames: 30),
-        new("cup-select", "the cup chooser after the add button: the shape chosen earlier in the run (the fourth, with the orange straw) ticked again", stage =>
+        new("cup-select", "the cup chooser after the add button: the shape chosen earlier in the run (the fourth, with the orange straw) ticked again, and the back button home", stage =>
         {
             Cups(stage, 1);
             ZozizuModeController.CupSelecting = 3;

@@ -56,7 +56,7 @@ public static class ZozizuModeSceneTemplate
         Stretch(panel);
         controller.m_panelGlass = panel;
         AddTitle(panel, "Title", SAVED_TITLE, 110f, TOP, new Vector2(800f, 160f), new Vector2(0f, -230f));
-        AddIconButton(panel, "ButtonBack", DrinkUIArt.Back, new Vector2(0f, 1f), 140f, new Vector2(100f, -100f)).OnClick.AddListener(controller.OnButtonBack);
+        AddBackButton(panel, controller);
         var grid = Grid(panel, "Cups", new Vector2(0f, -60f), 3, 4);
         var counter = CupTileTemplates.BuildSaved(ui.Runtime, grid.Transform, "Counter", isCounter: true);
         var tile = counter.GetComponent<ItemGlassSave>()!;
@@ -71,12 +71,17 @@ public static class ZozizuModeSceneTemplate
         Stretch(panel);
         controller.m_panelCups = panel;
         AddTitle(panel, "Title", CHOOSER_TITLE, 110f, TOP, new Vector2(800f, 160f), new Vector2(0f, -230f));
+        // A player who opened the chooser and changed their mind leaves as from the saved cups, not only by building.
+        AddBackButton(panel, controller);
         controller.m_parentSelectCups = Grid(panel, "Shapes", new Vector2(0f, 40f), 3, 2).Transform;
         var ok = AddButton(panel, "ButtonOk", POUR_LABEL, BOTTOM, new Vector2(420f, 160f), new Vector2(0f, 260f));
         ok.OnClick.AddListener(controller.OnButtonDrink);
         controller.m_buttonOk = ok.GameObject;
         panel.SetActive(false);
     }
+
+    private static void AddBackButton(GameObject panel, ZozizuModeController controller) =>
+        AddIconButton(panel, "ButtonBack", DrinkUIArt.Back, new Vector2(0f, 1f), 140f, new Vector2(100f, -100f)).OnClick.AddListener(controller.OnButtonBack);
 
     internal static GameObject Grid(GameObject parent, string name, Vector2 position, int columns, int rows)
     {
