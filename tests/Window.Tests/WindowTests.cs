@@ -37,11 +37,18 @@ public sealed partial class WindowTests
         Assert.False(scripted.Runtime.App.AllowOpenExternal);
     }
 
-    [WindowFact(NeedsInput = true)]
-    public void Escape_is_the_back_key_and_leaves_the_window_open()
+    [WindowTheory(NeedsInput = true)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_is_the_back_key_and_leaves_the_window_open_however_quick_the_press(bool tappedWithinOneFrame)
     {
         ScriptProbe? script = null;
-        using var run = WindowRun.Start((r, _) => (script = new GameObject(r, "script").AddComponent<ScriptProbe>()).PressEscape = true, 12);
+        using var run = WindowRun.Start((r, _) =>
+        {
+            script = new GameObject(r, "script").AddComponent<ScriptProbe>();
+            if (tappedWithinOneFrame) script.TapEscape = true;
+            else script.PressEscape = true;
+        }, 12);
 
         Assert.Equal(1, script!.BackPresses);
         Assert.Equal(12, run.Host.FramesShown);

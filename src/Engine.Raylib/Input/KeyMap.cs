@@ -34,6 +34,14 @@ internal static class KeyMap
         _ => KeyboardKey.Null,
     };
 
+    /// <summary>The engine key of a raylib key, if the engine has one.</summary>
+    public static Key? FromRaylib(KeyboardKey raylib)
+    {
+        foreach (var (key, mapped) in All)
+            if (mapped == raylib) return key;
+        return null;
+    }
+
     // A plain loop: a query over these pairs would be compiled at run time, in the first frame.
     private static (Key, KeyboardKey)[] Build()
     {

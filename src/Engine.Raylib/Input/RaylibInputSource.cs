@@ -37,6 +37,10 @@ public sealed class RaylibInputSource : IInputSource
             down[(int)key] = Raylib_cs.Raylib.IsKeyDown(raylibKey);
             pressed[(int)key] = IsKeyPressed(raylibKey);
         }
+        // A key pressed and let go between two polls leaves no held state to compare; the window's queue of
+        // presses still has it, so a quick tap is never lost.
+        for (var code = GetKeyPressed(); code != 0; code = GetKeyPressed())
+            if (KeyMap.FromRaylib((KeyboardKey)code) is { } tapped) pressed[(int)tapped] = true;
         var touches = GetTouchPointCount();
         var window = touches > 0 ? GetTouchPosition(0) : GetMousePosition();
         PointerPosition = window - ViewportOrigin;

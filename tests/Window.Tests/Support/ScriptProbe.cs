@@ -17,6 +17,9 @@ public sealed class ScriptProbe : MonoBehaviour
     /// <summary>Presses Escape at frame 3 and lets it go at frame 5.</summary>
     public bool PressEscape { get; set; }
 
+    /// <summary>Presses Escape at frame 3 and lets it go at once, so the window reads both at one poll.</summary>
+    public bool TapEscape { get; set; }
+
     /// <summary>Frames in which the engine saw the back key go down.</summary>
     public int BackPresses { get; private set; }
 
@@ -32,6 +35,11 @@ public sealed class ScriptProbe : MonoBehaviour
         LastPointer = Runtime.Input.PointerPosition;
         if (Runtime.Input.BackPressed) BackPresses++;
         if (PressEscape && frames is 3 or 5) FakeInput.Key(FakeInput.EscapeKey, down: frames == 3);
+        if (TapEscape && frames == 3)
+        {
+            FakeInput.Key(FakeInput.EscapeKey, down: true);
+            FakeInput.Key(FakeInput.EscapeKey, down: false);
+        }
         if (frames == 2 && WarpMouseTo is { } point) Raylib_cs.Raylib.SetMousePosition((int)point.X, (int)point.Y);
         if (frames == PauseAtFrame) Runtime.SetApplicationPaused(true);
         if (ClickAt is { } click && frames is 5 or 8) FakeInput.Button(Raylib_cs.Raylib.GetWindowPosition() + click, down: frames == 5);
