@@ -88,7 +88,7 @@ internal static class PlayerPrefsFile
             || !entry.TryGetProperty(TypeKey, out var type) || type.ValueKind != JsonValueKind.String
             || !entry.TryGetProperty(ValueKey, out var value))
         {
-            problem = "not a typed value";
+            problem = "no typed value";
             return false;
         }
         PrefValue? parsed = type.GetString() switch
