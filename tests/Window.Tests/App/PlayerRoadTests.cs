@@ -45,6 +45,11 @@ public sealed class PlayerRoadTests
             [SceneID.SplashScreen, Home, Loading, Cups, Loading, Home]
         },
         {
+            "custom cup, a cup begun, and back home from its build",
+            [Click(Home, "ButtonZozizu"), Click(Cups, "ButtonAdd"), Click(Cups, "ButtonOk"), Click(Cups, "ButtonBack")],
+            [SceneID.SplashScreen, Home, Loading, Cups, Loading, Home]
+        },
+        {
             "mini-game, out to the result board, replay, out again, home",
             [Click(Home, "ButtonMiniGame"), Click(Pop, "ButtonExit"), Click(Pop, "ButtonReplay"), Click(Pop, "ButtonExit"), Click(Pop, "ButtonHome")],
             [SceneID.SplashScreen, Home, Loading, Pop, Pop, Loading, Home]

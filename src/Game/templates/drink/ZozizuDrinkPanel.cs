@@ -27,7 +27,8 @@ public static class ZozizuDrinkPanel
 
         var ui = Node(runtime, "DrinkCanvas", panel.Transform);
         AddCanvas(ui, 20);
-        // Low enough in the corner to stay clear of a banner along the top.
+        ZozizuModeSceneTemplate.AddBackButton(ui, controller);
+        // Below the back button, low enough in the corner to stay clear of a banner along the top.
         AddTiltSlot(ui, new Vector2(100f, -260f));
         manager.m_arraySteps = ZozizuModeSceneTemplate.STEP_TEXTS.Select((text, step) => Banner(ui, step, text)).ToArray();
         var count = AddLabel(manager.m_arraySteps[1], "Count", "0/21", 64f, BOTTOM, new Vector2(300f, 80f), new Vector2(0f, -70f), UIPalette.TEXT_LIGHT);

@@ -71,7 +71,7 @@ public static class ZozizuModeSceneTemplate
         Stretch(panel);
         controller.m_panelCups = panel;
         AddTitle(panel, "Title", CHOOSER_TITLE, 110f, TOP, new Vector2(800f, 160f), new Vector2(0f, -230f));
-        // A player who opened the chooser and changed their mind leaves as from the saved cups, not only by building.
+        // A player who opened the chooser, or began a cup, and changed their mind leaves as from the saved cups.
         AddBackButton(panel, controller);
         controller.m_parentSelectCups = Grid(panel, "Shapes", new Vector2(0f, 40f), 3, 2).Transform;
         var ok = AddButton(panel, "ButtonOk", POUR_LABEL, BOTTOM, new Vector2(420f, 160f), new Vector2(0f, 260f));
@@ -80,7 +80,7 @@ public static class ZozizuModeSceneTemplate
         panel.SetActive(false);
     }
 
-    private static void AddBackButton(GameObject panel, ZozizuModeController controller) =>
+    internal static void AddBackButton(GameObject panel, ZozizuModeController controller) =>
         AddIconButton(panel, "ButtonBack", DrinkUIArt.Back, new Vector2(0f, 1f), 140f, new Vector2(100f, -100f)).OnClick.AddListener(controller.OnButtonBack);
 
     internal static GameObject Grid(GameObject parent, string name, Vector2 position, int columns, int rows)
