@@ -22,15 +22,16 @@ public static partial class AtomicFile
     public static void WriteAllText(string path, string text) =>
         WriteAllBytes(path, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(text));
 
+    /// <param name="overwrite">False refuses to replace a file that exists (an <see cref="IOException"/>).</param>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder or the file is not ours to write.</exception>
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
     {
         var fullPath = Path.GetFullPath(path);
         var temporary = WriteTemporary(fullPath, bytes);
         try
         {
-            Replace(temporary, fullPath);
+            Replace(temporary, fullPath, overwrite);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -27,19 +27,7 @@ public static partial class SetAsideFile
     public static string Copy(string path)
     {
         var bytes = File.ReadAllBytes(path);
-        return ToFreeName(path, target =>
-        {
-            var temporary = AtomicFile.WriteTemporary(target, bytes);
-            try
-            {
-                AtomicFile.Replace(temporary, target, overwrite: false);
-            }
-            catch (IOException)
-            {
-                File.Delete(temporary);
-                throw;
-            }
-        });
+        return ToFreeName(path, target => AtomicFile.WriteAllBytes(target, bytes, overwrite: false));
     }
 
     private static string ToFreeName(string path, Action<string> placeAt)

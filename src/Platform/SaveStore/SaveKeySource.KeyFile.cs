@@ -89,15 +89,13 @@ public sealed partial class SaveKeySource
     private string CreateKeyFile(bool replace)
     {
         var key = SaveKeyFile.NewKey();
-        var temporary = AtomicFile.WriteTemporary(KeyFilePath, SaveKeyFile.Format(key));
         try
         {
-            AtomicFile.Replace(temporary, KeyFilePath, overwrite: replace);
+            AtomicFile.WriteAllBytes(KeyFilePath, SaveKeyFile.Format(key), overwrite: replace);
         }
         catch (IOException) when (!replace && File.Exists(KeyFilePath))
         {
             // Another process created the key first; its key is the installation's key.
-            File.Delete(temporary);
             return ReadOrCreateKeyFile();
         }
         Log.Info($"Created the save key file '{KeyFilePath}'.");
