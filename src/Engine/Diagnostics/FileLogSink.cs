@@ -81,7 +81,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
-    // Unbuffered, so each line is written whole or dropped whole, and a close has nothing left over to write.
+    // Unbuffered: each line reaches the file as it is logged, so a close has nothing left over to write. A disk that
+    // fills in the middle of a line may still keep the start of it.
     private static FileStream OpenForAppending(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
