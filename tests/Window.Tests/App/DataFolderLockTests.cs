@@ -17,17 +17,20 @@ public sealed class DataFolderLockTests
         using var folder = new TempFolder();
         var data = folder.File("data");
         using var first = StartOnHome(data);
-        // Its last write of a quiet home screen: the app-open test ad's load, counted in the preferences.
+        // Past its start-up writes (the app-open test ad's load, counted in the preferences), then held still: any
+        // change to the folder while the second copy runs is the second copy's.
         first.WaitUntil(() => File.ReadAllText(Path.Combine(data, "prefs.json")).Contains("\"ads_appopen_request_success\"", StringComparison.Ordinal),
             "count its app-open ad's load", RunLimit);
+        first.Pause();
         var before = Snapshot(data);
 
         var (exitCode, output, errors) = GameProcess.Run(RunLimit, "--data-dir", data, "--frames", "3");
 
+        var after = Snapshot(data);
+        first.Resume();
         Assert.Equal(Program.ExitDataFolderInUse, exitCode);
         Assert.Equal($"another copy of the game is using {data}", errors.Trim());
         Assert.Empty(output);
-        var after = Snapshot(data);
         Assert.Equal(before.Keys, after.Keys);
         Assert.All(before, file => Assert.True(file.Value == after[file.Key], $"{file.Key} changed"));
     }

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Ruvirev;
 
 namespace Window.Tests.Support;
 
 /// <summary>The desktop game as its own build leaves it, started as its own process, the way a player starts it.</summary>
-internal static class GameProcess
+internal static partial class GameProcess
 {
     /// <summary>Starts the game with its log on, its output read into <see cref="Running"/>; the caller ends it.</summary>
     public static Running Start(params string[] args)
@@ -35,7 +36,7 @@ internal static class GameProcess
     }
 
     /// <summary>A running copy of the game; disposing it kills what is left of it.</summary>
-    internal sealed class Running : IDisposable
+    internal sealed partial class Running : IDisposable
     {
         private readonly Process process;
         private readonly Task<string> errors;
@@ -89,6 +90,14 @@ internal static class GameProcess
             return (process.ExitCode, Output, errors.Result);
         }
 
+        /// <summary>
+        /// Stops it where it stands until <see cref="Resume"/>, as the system's stop signal does: it writes nothing
+        /// meanwhile and keeps every file it holds, the data folder's lock too.
+        /// </summary>
+        public void Pause() => Signal(StopSignal);
+
+        public void Resume() => Signal(ContinueSignal);
+
         /// <summary>Ends it at once, as a crash or a kill -9 would, and waits until it is gone.</summary>
         public void Kill()
         {
@@ -101,5 +110,14 @@ internal static class GameProcess
             if (!process.HasExited) Kill();
             process.Dispose();
         }
+
+        private const int StopSignal = 19;
+        private const int ContinueSignal = 18;
+
+        private void Signal(int signal) =>
+            Assert.True(SendSignal(process.Id, signal) == 0, $"signal {signal} did not reach the game: error {Marshal.GetLastPInvokeError()}");
+
+        [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+        private static partial int SendSignal(int pid, int signal);
     }
 }
