@@ -87,15 +87,8 @@ public sealed class RoadProbe(IReadOnlyList<RoadStep> steps, int lastScene) : IF
         var rect = (RectTransform)buttons[click.Nth].Transform;
         point = RectTransformUtility.LocalPointToScreenPoint(rect, rect.Rect.Center);
         var hit = runtime.Ui.Raycast(point);
-        if (hit is not null && IsWithin(hit.Transform, rect)) return true;
+        if (hit is not null && hit.Transform.IsChildOf(rect)) return true;
         Waiting += $" (covered by {hit?.GameObject.Name ?? "nothing that takes a click"})";
-        return false;
-    }
-
-    private static bool IsWithin(Transform? node, Transform ancestor)
-    {
-        for (; node is not null; node = node.Parent)
-            if (ReferenceEquals(node, ancestor)) return true;
         return false;
     }
 
